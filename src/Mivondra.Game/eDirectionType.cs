@@ -1,0 +1,11 @@
+namespace Mivondra.Game;
+
+public enum eDirectionType
+{
+    None,
+    Up,
+    Down,
+    Right,
+    Left,
+    Count,
+}

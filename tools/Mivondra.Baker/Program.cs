@@ -1,0 +1,6 @@
+namespace Mivondra.Baker;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
