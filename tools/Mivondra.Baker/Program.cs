@@ -1,6 +1,33 @@
+using System.CommandLine;
+
 namespace Mivondra.Baker;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Option<string> s_root = new("--root")
+    {
+        Description = "The checkout that holds content/ (default: the one this was built in)",
+        Recursive = true,
+    };
+
+    private static int Main(string[] args) =>
+        new RootCommand("Turns content/ into the files that Mivondra loads.") { s_root, BakeCommand.Create(), SheetCommand.Create() }
+            .Parse(args).Invoke();
+
+    /// <summary>Makes the work the command's action, which tells every fault and fails if there was one.</summary>
+    public static Command Running(this Command command, Action<ParseResult, SourceTree, Faults> work)
+    {
+        command.SetAction(given =>
+        {
+            var faults = new Faults();
+            faults.Catch(() => work(given, given.GetValue(s_root) is { } root ? new SourceTree(root) : SourceTree.Locate(), faults));
+            foreach (string message in faults.Messages)
+            {
+                Console.Error.WriteLine(message);
+            }
+
+            return faults.Messages.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
 }
