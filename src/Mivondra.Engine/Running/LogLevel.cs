@@ -1,6 +1,5 @@
 namespace Mivondra.Engine;
 
-/// <summary>How serious a line of the log is.</summary>
 public enum LogLevel
 {
     Info,

@@ -1,0 +1,7 @@
+namespace Mivondra.Engine;
+
+/// <summary>Where a run's sound goes.</summary>
+public interface IAudioOutput
+{
+    IVoice CreateVoice();
+}

@@ -1,0 +1,13 @@
+namespace Mivondra.Engine;
+
+public enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    Back,
+    Type,
+    Erase,
+    Submit,
+}

@@ -1,0 +1,10 @@
+namespace Mivondra.Engine;
+
+public enum LoopMode
+{
+    /// <summary>Every loop starts again from the start value.</summary>
+    Restart,
+
+    /// <summary>Every other loop runs backwards.</summary>
+    Yoyo,
+}

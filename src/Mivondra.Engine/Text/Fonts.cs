@@ -1,0 +1,30 @@
+namespace Mivondra.Engine;
+
+/// <summary>Finds each character in the Latin face, else in the preferred one, else in any other.</summary>
+public sealed class Fonts
+{
+    private static readonly string[] s_faces = ["Latin", "Japanese", "ChineseSimplified", "ChineseTraditional"];
+
+    private readonly ContentLibrary _content;
+
+    internal Fonts(ContentLibrary content) => _content = content;
+
+    /// <summary>The faces in the order in which they are searched. A new array each time the order changes.</summary>
+    internal string[] Order { get; private set; } = s_faces;
+
+    /// <summary>Chooses whose forms the shared Han characters take. A name that is no face restores the plain order.</summary>
+    public void Prefer(string face) => Order = [.. s_faces.OrderByDescending(name => name == s_faces[0] || name == face)];
+
+    public Glyph? Find(char character)
+    {
+        foreach (string face in Order)
+        {
+            if (_content.LoadTypeface(face).Find(character) is { } glyph)
+            {
+                return glyph;
+            }
+        }
+
+        return null;
+    }
+}
