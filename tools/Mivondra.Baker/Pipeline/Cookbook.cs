@@ -6,6 +6,7 @@ internal static class Cookbook
     /// <summary>The costly ones come first, so that the cheap ones fill the time on the other cores.</summary>
     public static IReadOnlyList<Recipe> All(SourceTree tree, Faults faults) =>
     [
+        .. SoundRecipes.All(tree),
         .. GlyphRecipes.All(tree),
         .. Tables(tree),
         .. Pictures(Gallery.Load(tree, faults)),

@@ -13,12 +13,17 @@ internal static class EffectSynthesizer
     {
         head.AllowOptions("level", "room", "loop");
         if (head.Word(0) != "effect" || head.Body.Count == 0)
+        {
             throw head.Error("expected 'effect NAME' with notes under it");
+        }
 
         var mix = new Mixdown(Channels, head.Option("loop", 0), head.Option("room", 0));
         var random = new Random(head.Word(1).Sum(letter => letter));
         foreach (var line in head.Body)
+        {
             AddRun(mix, line, line.Find(instruments, "instrument", line.Word(1)), random);
+        }
+
         return WavEncoder.Encode(mix.Master(StandardDecibels + head.Option("level", 0), LoudnessSeconds), Channels);
     }
 
@@ -36,13 +41,15 @@ internal static class EffectSynthesizer
         {
             var progress = (double)i / Math.Max(count - 1, 1);
             var gain = line.Option("gain", 1) * Math.Pow(line.Option("fade", 1), progress);
-            var shift = Note.Interval(line.Option("rise", 0) * progress + line.Option("stray", 0) * (random.NextDouble() * 2 - 1));
+            var stray = line.Option("stray", 0) * (random.NextDouble() * 2 - 1);
+            var shift = Note.Interval(line.Option("rise", 0) * progress + stray);
             foreach (var slide in pitches[i % pitches.Length].Split('+').Select(pitch => pitch.Split('>')))
             {
                 var (from, to) = (line.Hertz(slide[0]) * shift, line.Hertz(slide[^1]) * shift);
                 var note = new Note(instrument, from, to, line.Option("for", 0.1), random.Next());
                 mix.Add(note, time + scatter * every * random.NextDouble(), gain * (1 - scatter * random.NextDouble() / 2));
             }
+
             time += every * Math.Pow(line.Option("pace", 1), progress);
         }
     }

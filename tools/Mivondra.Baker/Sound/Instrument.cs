@@ -9,7 +9,10 @@ internal sealed class Instrument
     {
         head.AllowOptions();
         if (head.Word(0) != "instrument" || head.Body.Count == 0)
+        {
             throw head.Error("expected 'instrument NAME' with oscillators under it");
+        }
+
         _oscillators = [.. head.Body.Select(line => new Oscillator(line))];
     }
 
@@ -21,7 +24,10 @@ internal sealed class Instrument
     {
         var samples = new float[_oscillators.Max(oscillator => oscillator.Length(note))];
         foreach (var oscillator in _oscillators)
+        {
             oscillator.AddTo(samples, note);
+        }
+
         return samples;
     }
 }

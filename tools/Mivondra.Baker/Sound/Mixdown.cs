@@ -26,13 +26,19 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
     {
         var samples = Sum();
         if (room > 0)
+        {
             AddRoom(samples);
+        }
+
         samples = Loops ? StartAtQuietestFrame(samples) : TrimTail(samples);
 
         var loudness = LoudestRms(samples, WavEncoder.Samples(windowSeconds) * channels);
         var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / loudness, PeakCeiling / Peak(samples));
         for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] *= gain;
+        }
+
         return samples;
     }
 
@@ -40,7 +46,10 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
     {
         var peak = 0f;
         foreach (var sample in samples)
+        {
             peak = Math.Max(peak, Math.Abs(sample));
+        }
+
         return peak;
     }
 
@@ -52,12 +61,14 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
             energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
             most = Math.Max(most, energy);
         }
+
         return Math.Sqrt(most / window);
     }
 
     private float[] Sum()
     {
-        var played = _notes.Select(placed => placed.Note).Distinct().ToDictionary(note => note, note => note.Instrument.Play(note));
+        var played = _notes.Select(placed => placed.Note).Distinct()
+            .ToDictionary(note => note, note => note.Instrument.Play(note));
         var frames = Loops
             ? WavEncoder.Samples(loopSeconds)
             : _notes.Max(placed => placed.Start + played[placed.Note].Length) + WavEncoder.Samples(Reverb.TailSeconds);
@@ -74,10 +85,13 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
                     samples[at] += sample * level;
                     at += channels;
                     if (at >= samples.Length)
+                    {
                         at = channel;
+                    }
                 }
             }
         }
+
         return samples;
     }
 
@@ -89,7 +103,9 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
         {
             var heard = Math.Min(WavEncoder.Samples(Reverb.TailSeconds) * channels, samples.Length);
             for (var i = samples.Length - heard; i < samples.Length; i += channels)
+            {
                 reverb.Step((samples[i] + samples[i + last]) / 2);
+            }
         }
 
         for (var i = 0; i < samples.Length; i += channels)
@@ -97,11 +113,13 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
             var (left, right) = reverb.Step((samples[i] + samples[i + last]) / 2);
             samples[i] += (float)(left * room);
             if (last > 0)
+            {
                 samples[i + last] += (float)(right * room);
+            }
         }
     }
 
-    /// <summary>Turns a loop so that it begins at a zero crossing just before its first beat, and so starts without a click.</summary>
+    /// <summary>Turns a loop to begin at a zero crossing just before its first beat, so that it starts without a click.</summary>
     private float[] StartAtQuietestFrame(float[] samples)
     {
         var start = Enumerable.Range(1, WavEncoder.Samples(SeamSearchSeconds))
@@ -117,7 +135,10 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
         var end = Array.FindLastIndex(samples, sample => Math.Abs(sample) >= floor) / channels * channels;
         var trimmed = samples[..Math.Min(end + fade, samples.Length)];
         for (var i = 0; i < fade; i++)
+        {
             trimmed[^(i + 1)] *= (float)i / fade;
+        }
+
         return trimmed;
     }
 }

@@ -45,16 +45,22 @@ internal sealed class Oscillator
     {
         var wave = new float[Length(note)];
         if (_harmonics.Length > 0)
+        {
             FillWithTone(wave, note);
+        }
         else
+        {
             FillWithNoise(wave, note);
+        }
 
         for (var start = 0; start < wave.Length; start += ControlStep)
         {
             var level = Level(note, start);
             var slope = (Level(note, start + ControlStep) - level) / ControlStep;
             for (int i = start, end = Math.Min(start + ControlStep, wave.Length); i < end; i++, level += slope)
+            {
                 samples[i] += (float)(wave[i] * level);
+            }
         }
     }
 
@@ -85,23 +91,30 @@ internal sealed class Oscillator
         for (var harmonic = 1; harmonic <= audible; harmonic++)
         {
             for (var i = 0; i < table.Length; i++)
+            {
                 table[i] += _harmonics[harmonic - 1] * Math.Sin(Math.Tau * harmonic * i / TableSize);
+            }
         }
 
         double phase = 0, stride = 0;
         for (var i = 0; i < wave.Length; i++)
         {
             if (i % ControlStep == 0)
+            {
                 stride = Hertz(note, i) * TableSize / WavEncoder.SampleRate;
+            }
+
             var index = (int)phase;
             wave[i] = (float)(table[index] + (table[index + 1] - table[index]) * (phase - index));
             phase += stride;
             if (phase >= TableSize)
+            {
                 phase -= TableSize;
+            }
         }
     }
 
-    /// <summary>White noise through a state-variable band-pass, then a low-pass that takes the hiss off its upper skirt.</summary>
+    /// <summary>White noise through a state-variable band-pass, then a low-pass that takes the hiss off.</summary>
     private void FillWithNoise(float[] wave, Note note)
     {
         var random = new Random(note.Seed);
@@ -114,6 +127,7 @@ internal sealed class Oscillator
                 // A band's power grows with its pitch and sharpness; this keeps every band about as loud as a tone.
                 makeUp = 1 / Math.Sqrt(cutoff * _q);
             }
+
             var band = (bandState + cutoff * (random.NextDouble() * 2 - 1 - lowState)) / (1 + cutoff * (cutoff + 1 / _q));
             bandState = 2 * band - bandState;
             lowState += 2 * cutoff * band;

@@ -1,12 +1,12 @@
 namespace Mivondra.Baker;
 
-/// <summary>A looping piece of music: sections in which instruments play phrases over chord changes, on a grid of steps.</summary>
+/// <summary>A loop of music: sections in which instruments play phrases over chord changes, on a grid of steps.</summary>
 internal sealed class Score
 {
     private const int Channels = 2;
 
     /// <summary>The RMS of every track, well under the effects.</summary>
-    private const double Decibels = -26;
+    private const double Decibels = -28;
 
     private const double OffBeatGain = 0.8;
     private const string Hold = "-";
@@ -29,7 +29,10 @@ internal sealed class Score
     private Score(SoundLine head, IReadOnlyDictionary<string, Instrument> instruments)
     {
         if (head.Word(0) != "score")
+        {
             throw head.Error("expected 'score' first");
+        }
+
         head.AllowOptions("tempo", "beats", "steps", "swing", "room");
         _instruments = instruments;
         _stepsPerBeat = (int)head.Option("steps", 2);
@@ -44,7 +47,10 @@ internal sealed class Score
         var blocks = SoundLine.Read(path);
         var score = new Score(blocks[0], instruments);
         foreach (var block in SoundLine.Read(chordsPath).Concat(blocks.Skip(1)))
+        {
             score.Add(block);
+        }
+
         return score;
     }
 
@@ -53,7 +59,10 @@ internal sealed class Score
         var seconds = _steps * _stepSeconds;
         var mix = new Mixdown(Channels, seconds, _room);
         foreach (var (note, start, gain, pan) in _notes)
+        {
             mix.Add(note, start, gain, pan);
+        }
+
         return WavEncoder.Encode(mix.Master(Decibels, seconds), Channels);
     }
 
@@ -89,7 +98,10 @@ internal sealed class Score
             case "section":
                 var changes = block.Find(_changes, "changes", name);
                 foreach (var part in block.Body)
+                {
                     AddPart(part, changes);
+                }
+
                 _steps += changes.Length;
                 break;
             default:
@@ -113,7 +125,9 @@ internal sealed class Score
         var instrument = part.Find(_instruments, "instrument", part.Word(0));
         var phrase = part.Find(_phrases, "phrase", part.Word(1));
         if (phrase.Length == 0 || changes.Length % phrase.Length != 0)
+        {
             throw part.Error($"the phrase '{part.Word(1)}' does not fill the section evenly");
+        }
 
         var transposition = Math.Pow(2, part.Option("octave", 0));
         var held = Rest;

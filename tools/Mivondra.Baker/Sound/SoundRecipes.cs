@@ -1,32 +1,28 @@
 namespace Mivondra.Baker;
 
-/// <summary>Finds every effect and track in the sound sources. Clips share nothing mutable and may render in parallel.</summary>
+/// <summary>Every track and every effect in the sound sources.</summary>
 internal static class SoundRecipes
 {
-    public static IEnumerable<SoundClip> All(string soundSourceFolder)
+    public static IEnumerable<Recipe> All(SourceTree tree)
     {
-        var instrumentsPath = Path.Combine(soundSourceFolder, "instruments.txt");
-        var chordsPath = Path.Combine(soundSourceFolder, "chords.txt");
-        var instruments = Instrument.ReadAll(instrumentsPath);
+        var instrumentsFile = Path.Combine(tree.Sound, "instruments.txt");
+        var chordsFile = Path.Combine(tree.Sound, "chords.txt");
+        string[] shared = [instrumentsFile, .. tree.Code("Sound")];
+        var instruments = new Lazy<Dictionary<string, Instrument>>(() => Instrument.ReadAll(instrumentsFile));
 
-        foreach (var path in Sources("music"))
-        {
-            yield return new SoundClip(
-                $"Sound/BGM/{Path.GetFileNameWithoutExtension(path)}.wav",
-                [instrumentsPath, chordsPath, path],
-                () => Score.Read(path, chordsPath, instruments).Render());
-        }
-
-        foreach (var path in Sources("effects"))
-        {
-            foreach (var effect in SoundLine.Read(path))
-            {
-                yield return new SoundClip(
-                    $"Sound/Effect/{effect.Word(1)}.wav", [instrumentsPath, path], () => EffectSynthesizer.Render(effect, instruments));
-            }
-        }
-
-        IEnumerable<string> Sources(string folder) =>
-            Directory.GetFiles(Path.Combine(soundSourceFolder, folder), "*.txt").Order(StringComparer.Ordinal);
+        var tracks =
+            from file in SourceTree.Files(Path.Combine(tree.Sound, "music"), "*.txt")
+            select new Recipe(
+                $"Sound/BGM/{Path.GetFileNameWithoutExtension(file)}.wav",
+                [file, chordsFile, .. shared],
+                () => Score.Read(file, chordsFile, instruments.Value).Render());
+        var effects =
+            from file in SourceTree.Files(Path.Combine(tree.Sound, "effects"), "*.txt")
+            from effect in SoundLine.Read(file)
+            select new Recipe(
+                $"Sound/Effect/{effect.Word(1)}.wav",
+                [file, .. shared],
+                () => EffectSynthesizer.Render(effect, instruments.Value));
+        return tracks.Concat(effects);
     }
 }

@@ -35,6 +35,7 @@ internal static class WavEncoder
             var sample = (short)MathF.Round(interleaved[i] * short.MaxValue);
             BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(HeaderSize + i * sizeof(short)), sample);
         }
+
         return bytes;
     }
 }
