@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Mivondra.Game;
+
+/// <summary>The game's language and its texts by key. A text that is missing is empty, and never stops a screen.</summary>
+public sealed class LocalizeManager
+{
+    private const string TABLE_PATH = "XML/Localization";
+
+    private readonly Dictionary<string, string> m_localizeList = [];
+    private eLanguageType m_currLanguage = eLanguageType.English;
+
+    private LocalizeManager()
+    {
+    }
+
+    public static LocalizeManager Instance => Run.Current.Singleton(static () => new LocalizeManager());
+
+    /// <summary>The languages that the game speaks, in the order of their numbers.</summary>
+    public static IReadOnlyList<eLanguageType> Languages { get; } =
+        [.. Enum.GetValues<eLanguageType>().Where(type => type is > eLanguageType.None and < eLanguageType.Count)];
+
+    public eLanguageType currLanguage => m_currLanguage;
+
+    public string Get(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            Log.Warning("LocalizeManager:: Get - key is null or Empty.");
+            return "";
+        }
+
+        if (!m_localizeList.TryGetValue(key, out string? text))
+        {
+            Log.Warning($"LocalizeManager:: Get - key is NOT Contains. key: {key}");
+        }
+
+        return text ?? "";
+    }
+
+    /// <summary>The text of a key with its placeholders filled.</summary>
+    public string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+
+    /// <summary>Takes the device's language, or English when the game does not speak it.</summary>
+    public void SetCurrLanguage()
+    {
+        string device = Run.Current.Device.SystemLanguage;
+        SetCurrLanguage(Languages.FirstOrDefault(type => device.StartsWith(type.ToString(), StringComparison.Ordinal)));
+    }
+
+    /// <summary>A value that is no language means English. The texts follow with the next load.</summary>
+    public void SetCurrLanguage(eLanguageType type)
+    {
+        m_currLanguage = Languages.Contains(type) ? type : eLanguageType.English;
+        Run.Current.Fonts.Prefer(m_currLanguage.ToString());
+    }
+
+    public void Clear() => m_localizeList.Clear();
+
+    /// <summary>Adds the current language's texts. Keys that are there already stay, so <see cref="Clear"/> comes first.</summary>
+    public void LoadLocalization()
+    {
+        if (Resources.LoadText(TABLE_PATH) is not { } xml)
+        {
+            Log.Warning($"LocalizeManager:: LoadLocalization - textAsset is null. path : {TABLE_PATH}");
+            return;
+        }
+
+        TableRow.Parse(TABLE_PATH, xml, "Localizations", "Localization").ForEach(AddText);
+    }
+
+    private void AddText(TableRow row)
+    {
+        string key = row.Text("Key");
+        string? text = row.TextOrNone(m_currLanguage.ToString());
+        if (m_localizeList.ContainsKey(key))
+        {
+            Log.Warning($"LocalizeManager:: LoadLocalization - key is Already containsKey. key: {key}");
+        }
+        else if (text is null)
+        {
+            Log.Warning($"LocalizeManager:: LoadLocalization - key is NOT Contains. key: {m_currLanguage}");
+        }
+        else if (text.Length == 0)
+        {
+            Log.Warning("LocalizeManager:: LoadLocalization - InnerText is null or Empty.");
+        }
+        else
+        {
+            m_localizeList.Add(key, text);
+        }
+    }
+}
