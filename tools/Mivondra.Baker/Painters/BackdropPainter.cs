@@ -1,0 +1,96 @@
+namespace Mivondra.Baker;
+
+/// <summary>The night that lies behind everything, its haze, and the rays behind a prize.</summary>
+internal sealed class BackdropPainter : IPainter
+{
+    private const int SkyWidth = 144;
+    private const int SkyHeight = 296;
+    private const int WatchY = 56;
+    private const int SmokeFrames = 24;
+
+    public void Paint(Gallery gallery)
+    {
+        gallery.Add("Common/NightSky", NightSky);
+        gallery.Add("Common/Glow", Glow);
+        gallery.AddFrames("Common/Smoke", SmokeFrames, Smoke);
+    }
+
+    private static Canvas NightSky()
+    {
+        Canvas sky = new Canvas(SkyWidth, SkyHeight).Fill('0');
+        Halo(sky, '1', radiusX: 150, radiusY: 150, fringe: 0.14);
+        Halo(sky, '2', radiusX: 62, radiusY: 66, fringe: 0.16);
+        foreach ((int x, int y, int length) in new[] { (-6, 88, 40), (112, 30, 38), (104, 97, 46), (-10, 36, 30), (-4, 266, 44), (98, 280, 52) })
+        {
+            Cloud(sky, x, y, length);
+        }
+
+        Stars(sky);
+        return sky;
+    }
+
+    private static void Halo(Canvas sky, char color, double radiusX, double radiusY, double fringe) =>
+        sky.Shape(
+            (x, y) =>
+            {
+                double depth = (1 - double.Hypot((x + 0.5 - SkyWidth / 2) / radiusX, (y - WatchY) / radiusY)) / fringe;
+                return Brush.Dithers(x, y, 25 * (int)Math.Ceiling(depth * 3));
+            },
+            color);
+
+    private static void Cloud(Canvas sky, int x, int y, int length)
+    {
+        Canvas cloud = new Canvas(length, 9)
+            .Rect(0, 6, length, 3, '9', round: 1)
+            .Ellipse(length / 8, 3, length / 3, 6, '9')
+            .Ellipse(length / 3, 0, length / 3, 9, '9')
+            .Ellipse(length / 2 + 2, 3, length / 3, 6, '9');
+        char body = y < SkyHeight / 2 ? '2' : '1';
+        sky.Stamp(cloud, x, y, Palette.Shift(body, 1)).Stamp(cloud.Cropped(0, 0, length, 8), x + 1, y + 1, body);
+    }
+
+    private static void Stars(Canvas sky)
+    {
+        // One star to a cell, placed at random inside it, spreads them evenly without looking ruled.
+        const int Cell = 13;
+        Noise across = new(1), down = new(2), kind = new(3);
+        for (int row = 0; row <= SkyHeight / Cell; row++)
+        {
+            for (int column = 0; column <= SkyWidth / Cell; column++)
+            {
+                int x = column * Cell + across.Between(1, Cell - 1, column, row), y = row * Cell + down.Between(1, Cell - 1, column, row);
+                double brightness = kind.At(column, row) - 0.35 * y / SkyHeight;
+                if (brightness > 0.84)
+                {
+                    sky.Line(x - 1, y, x + 1, y, '4').Line(x, y - 1, x, y + 1, '4').Dot(x, y, column % 2 == 0 ? 'o' : '9');
+                }
+                else if (brightness > 0.2)
+                {
+                    sky.Dot(x, y, brightness > 0.7 ? '5' : brightness > 0.5 ? '4' : '3');
+                }
+            }
+        }
+    }
+
+    private static Canvas Glow() => Canvas.From(64, 64, (x, y) =>
+    {
+        const int Rays = 12;
+        double dx = x - 31.5, dy = y - 31.5, distance = double.Hypot(dx, dy);
+        bool onRay = Math.Cos(Math.Atan2(dy, dx) * Rays) > 0.1;
+        int steps = (distance < 11 ? 2 : distance < 18 ? 1 : 0) + (!onRay ? 0 : distance < 24 ? 2 : distance < 32 ? 1 : 0);
+        return Palette.ColorOf('o').Alpha(steps * 17);
+    });
+
+    /// <summary>Two layers of noise circle in opposite senses, so the loop closes without a jump.</summary>
+    private static Canvas Smoke(int frame)
+    {
+        (double sin, double cos) = Math.SinCos(Math.Tau * frame / SmokeFrames);
+        Noise broad = new(4), fine = new(5);
+        return Canvas.From(SkyWidth / 2, SkyHeight / 2, (x, y) =>
+        {
+            double density = 0.7 * broad.Smooth((x + 4 * cos) / 26, (y + 2 * sin + x / 5.0) / 13)
+                + 0.3 * fine.Smooth((x - 3 * sin) / 11, (y + 1.5 * cos) / 6);
+            return Palette.ColorOf('2').Alpha(density > 0.68 ? 54 : density > 0.57 ? 36 : density > 0.46 ? 18 : 0);
+        });
+    }
+}
