@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mivondra.Baker;
 
 namespace Mivondra.Tests;
@@ -5,6 +6,7 @@ namespace Mivondra.Tests;
 public sealed class SoundNotationTests : IDisposable
 {
     private const string ScoreStart = "score tempo=120 beats=2\nchanges verse\n  C | C | C\n";
+    private const string Hum = "instrument hum\n  tone 1 attack=.05";
 
     private readonly SourceTree _tree = new(Directory.CreateTempSubdirectory().FullName);
 
@@ -31,10 +33,22 @@ public sealed class SoundNotationTests : IDisposable
         Assert.Equal(Bake("effects", Source), Bake("effects", Source));
     }
 
+    [Fact]
+    public void ALoopsLastNoteAndItsRoomRingOnIntoItsStart()
+    {
+        const double SteepestSlopeOfTheHum = Math.Tau * 110 / WavEncoder.SampleRate;
+
+        var wav = Bake("effects", "effect Drone loop=3 room=.5\n  2.502 hum 110 for=1");
+
+        var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).ToArray();
+        var steepest = samples.Zip([.. samples[1..], samples[0]], (a, b) => Math.Abs(b - a)).Max();
+        Assert.InRange(steepest, 1, 1.2 * SteepestSlopeOfTheHum * samples.Max());
+    }
+
     private byte[] Bake(string folder, string source)
     {
         Directory.CreateDirectory(Path.Combine(_tree.Sound, folder));
-        File.WriteAllText(Path.Combine(_tree.Sound, "instruments.txt"), "instrument hiss\n  noise decay=.05");
+        File.WriteAllText(Path.Combine(_tree.Sound, "instruments.txt"), "instrument hiss\n  noise decay=.05\n" + Hum);
         File.WriteAllText(Path.Combine(_tree.Sound, "chords.txt"), "chord C C3 E3 G3");
         File.WriteAllText(Path.Combine(_tree.Sound, folder, "clip.txt"), source);
         return SoundRecipes.All(_tree).Single().Make();
