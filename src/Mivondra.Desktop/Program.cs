@@ -1,6 +1,82 @@
+using System.CommandLine;
+
 namespace Mivondra.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int Success = 0;
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where the record, the settings and the log are kept. Default: this user's data folder.",
+            HelpName = "DIR",
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seeds the random numbers: the same seed and the same input give the same game.",
+            HelpName = "N",
+        };
+        var command = new RootCommand("Mivondra: a match-three game of one life after another.") { dataDir, seed };
+        command.SetAction(result => Launch(result.GetValue(dataDir), result.GetValue(seed) ?? Random.Shared.Next()));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"{MivondraGame.Title}: {error.Message} See --help.");
+            return BadUsage;
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static int Launch(string? dataDir, int seed)
+    {
+        DataFolder? data = null;
+        try
+        {
+            data = DataFolder.Claim(dataDir ?? SdlSystem.UserFolder(MivondraGame.Title));
+            Play(data, seed);
+            return Success;
+        }
+        catch (Exception error) when (error is DataFolderException or ContentException or SdlException)
+        {
+            data?.Log.Write(LogLevel.Info, error.Message);
+            return Fail(error.Message);
+        }
+        catch (Exception error) when (data is not null)
+        {
+            data.Log.Write(LogLevel.Info, $"Unhandled exception with seed {seed}: {error}");
+            return Fail($"Something went wrong and the game has to close. The details are in {data.Log.File}");
+        }
+        finally
+        {
+            data?.Dispose();
+        }
+    }
+
+    private static void Play(DataFolder data, int seed)
+    {
+        var settings = new GameSettings(new DiskFolder(AppContext.BaseDirectory), data.Files);
+        using var host = new DesktopHost(data, settings, seed);
+        using var loop = new GameLoop(host);
+        var run = MivondraGame.Start(host, settings);
+        loop.Play(run);
+        MivondraGame.SaveBeforeExit(run);
+    }
+
+    /// <summary>Who started the game from an icon has no error stream to read, and gets a message box instead.</summary>
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"{MivondraGame.Title}: {message}");
+        if (!Launcher.ShowsErrorStream)
+        {
+            SdlSystem.ShowError(MivondraGame.Title, message);
+        }
+
+        return Failure;
+    }
 }

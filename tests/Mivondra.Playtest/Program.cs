@@ -1,6 +1,9 @@
+using System.CommandLine;
+
 namespace Mivondra.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Mivondra without a player.") { GalleryCommand.Create() }.Parse(args).Invoke();
 }

@@ -42,6 +42,11 @@ public sealed class HeadlessHost : IHost, IDisplay, IDisposable
 
     public void Dispose() => _canvas?.Dispose();
 
+    // Many runs share this process, and none of them should stop the others for a collection.
+    void IHost.ReleaseMemory()
+    {
+    }
+
     void IDisplay.SetTextEntry(bool enabled)
     {
     }

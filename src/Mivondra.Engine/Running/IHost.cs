@@ -19,4 +19,7 @@ public interface IHost
     IDevice Device { get; }
 
     ILog Log { get; }
+
+    /// <summary>Frees what is no longer in use, at a moment when a short pause does no harm.</summary>
+    void ReleaseMemory();
 }

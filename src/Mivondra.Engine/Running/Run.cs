@@ -109,6 +109,9 @@ public sealed class Run
     /// <summary>Replaces the scene at the end of this step. Of several requests before then, the last counts.</summary>
     public void LoadScene(int index) => _pendingScene = index;
 
+    /// <summary>Tells the host that a pause to tidy memory would go unnoticed now.</summary>
+    public void ReleaseMemory() => Host.ReleaseMemory();
+
     /// <summary>Asks the host to end the run after this step.</summary>
     public void Quit() => HasQuit = true;
 

@@ -79,7 +79,7 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
             }
             else if (happened.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
             {
-                _canvas.Textures.Clear();
+                ReleaseTextures();
             }
             else if (Translate(happened) is { } translated)
             {
@@ -116,6 +116,9 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
             SDL_DestroyTexture(target);
         }
     }
+
+    /// <summary>Frees every texture. Each is made again when it is next drawn.</summary>
+    public void ReleaseTextures() => _canvas.Textures.Clear();
 
     public void SetTextEntry(bool enabled) => _ = enabled ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 

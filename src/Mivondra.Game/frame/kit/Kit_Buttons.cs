@@ -1,0 +1,52 @@
+namespace Mivondra.Game;
+
+public static partial class Kit
+{
+    private const int ButtonBorder = 5;
+
+    /// <summary>The least that a finger or a pointer should have to hit.</summary>
+    private const float SmallestTarget = 80;
+
+    private static readonly Vec2 s_buttonSize = (260, 100);
+
+    /// <summary>The room around a button's label.</summary>
+    private static readonly Vec2 s_buttonPadding = (30, 20);
+
+    /// <summary>A labelled button that darkens while pressed and fades as one, with whatever is put inside it.</summary>
+    public static Image Button(
+        Vec2 at, out Button button, out ZQVaskArrAnimation fade, out Label label, eButtonStyle style = eButtonStyle.Gold, Vec2? size = null)
+    {
+        var face = Sliced($"Common/Button{style}", ButtonBorder, at, size ?? s_buttonSize);
+        label = Outlined(Vec2.Zero, Vec2.Zero).Stretched().Sized(-s_buttonPadding);
+
+        // The face has a lip at the bottom, so its middle is one art pixel higher than the button's.
+        return face.Containing(Layer(label).At(0, PixelSize)).Clickable(out button).FadingAsOne(out fade);
+    }
+
+    /// <summary>A labelled button that never fades.</summary>
+    public static Image Button(Vec2 at, out Button button, out Label label, eButtonStyle style = eButtonStyle.Gold, Vec2? size = null) =>
+        Button(at, out button, out _, out label, style, size);
+
+    /// <summary>A square button that carries a glyph instead of a label.</summary>
+    public static Image IconButton(string icon, Vec2 at, out Button button, eButtonStyle style = eButtonStyle.Night, float side = 100) =>
+        Sliced($"Common/Button{style}", ButtonBorder, at, (side, side)).Containing(Picture(icon, at: (0, PixelSize))).Clickable(out button);
+
+    /// <summary>An invisible button as large as its parent.</summary>
+    public static Image TapArea(out Button button) => new Image().Named("TapArea").Stretched().TakingInput().With(button = new Button());
+
+    /// <summary>Makes a button of a node and of everything that it holds by now, all of which darkens while pressed.</summary>
+    public static T Clickable<T>(this T node, out Button button)
+        where T : Node
+    {
+        if (node.AnchorMin == node.AnchorMax && MathF.Min(node.Size.X, node.Size.Y) < SmallestTarget)
+        {
+            node.Add(new Node().Sized(MathF.Max(node.Size.X, SmallestTarget), MathF.Max(node.Size.Y, SmallestTarget)).TakingInput());
+        }
+
+        var darkening = new ZQButtonAnimation([.. node.Subtree().OfType<Image>()], [.. node.Subtree().OfType<Label>()]);
+        return node.TakingInput().With(button = new Button()).With(darkening);
+    }
+
+    /// <summary>Changes the face of a button made by this kit.</summary>
+    public static void SetStyle(this Button button, eButtonStyle style) => ((Image)button.Node).Sprite = LoadSprite($"Common/Button{style}");
+}

@@ -1,0 +1,8 @@
+namespace Mivondra.Game;
+
+public sealed partial class GameMain
+{
+    private void CheckExistServerData()
+    {
+    }
+}

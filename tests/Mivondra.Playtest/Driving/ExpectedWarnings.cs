@@ -1,0 +1,14 @@
+namespace Mivondra.Playtest;
+
+/// <summary>The few warnings that normal play logs by design. Any other is a fault.</summary>
+internal static class ExpectedWarnings
+{
+    private static readonly string[] s_beginnings =
+    [
+        // A result that arrives without a waiting notice, or after it has timed out, closes it all the same.
+        "PopupManager:: Close - key is NOT ContainsKey. key: LoadingPopup",
+    ];
+
+    public static IEnumerable<string> Without(IEnumerable<string> complaints) =>
+        complaints.Where(complaint => !s_beginnings.Any(beginning => complaint.StartsWith(beginning, StringComparison.Ordinal)));
+}

@@ -1,0 +1,32 @@
+namespace Mivondra.Playtest;
+
+/// <summary>The world that a <see cref="GameDriver"/> starts a game in. A restart keeps its folder, clock and device.</summary>
+internal sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    public IFolder Files { get; init; } = new MemoryFolder();
+
+    public SteppedTime Time { get; init; } = new();
+
+    public HeadlessDevice Device { get; init; } = new();
+
+    /// <summary>Overrides of the shipped settings, as a JSON object.</summary>
+    public string Settings { get; init; } = "{}";
+
+    /// <summary>Shapes the player's record, which is stored before the game starts.</summary>
+    public Action<GameManager>? Player { get; init; }
+
+    /// <summary>A player with so many lives behind them, and one ending, without which the record forgets them.</summary>
+    public GameSetup Veteran(int lives, int clovers = 0) => this with
+    {
+        Player = game =>
+        {
+            game.m_lifeCount = lives;
+            game.m_clover = clovers;
+            game.m_prevGameVersion = game.GetGameVersion();
+            game.AddEndingData(eBlockOrderType.First, eBlockType.CafePartTimeJob);
+            Player?.Invoke(game);
+        },
+    };
+}
