@@ -21,8 +21,6 @@ internal sealed class BareScene : Component, IStepped
 
     protected override void OnFirstShown()
     {
-        GameManager.Instance.m_mainCam = Run.Current.Camera;
-        GameManager.Instance.m_canvasRaycaster = Run.Current.Raycaster;
         if (GameManager.Instance.m_isFirstConnect)
         {
             StartUp.InitManagers();

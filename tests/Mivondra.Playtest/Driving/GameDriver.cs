@@ -60,8 +60,7 @@ internal sealed partial class GameDriver : IDisposable
         var game = Launch(setup);
         PopupManager.Instance.Get<AlertPopup>()?.m_closeCallback = null;
         PopupManager.Instance.Close<AlertPopup>();
-        game.State.m_lifeCount++;
-        game.State.m_todayPlayCount++;
+        game.State.AddLifeCount();
         game.State.m_isPlayGame = true;
         MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, eMessageType.GameMain_OnFinishedAppearUISelectParent);
         MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, eMessageType.GameMain_OnFinishedUISelectParent);

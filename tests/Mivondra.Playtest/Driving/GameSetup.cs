@@ -25,7 +25,7 @@ internal sealed record GameSetup
             game.m_lifeCount = lives;
             game.m_clover = clovers;
             game.m_prevGameVersion = game.GetGameVersion();
-            game.AddEndingData(eBlockOrderType.First, eBlockType.CafePartTimeJob);
+            game.AddEndingData(eBlockType.CafePartTimeJob, eBlockOrderType.First, getReward: true);
             Player?.Invoke(game);
         },
     };

@@ -60,8 +60,7 @@ public sealed partial class GameMain : Component, IStepped, IMessageable
     protected override void OnFirstShown()
     {
         var game = GameManager.Instance;
-        game.m_mainCam = Run.Current.Camera;
-        game.m_canvasRaycaster = Run.Current.Raycaster;
+        game.SetCamera(Run.Current.Camera, Run.Current.Raycaster);
         m_isFirstConnect = game.m_isFirstConnect;
         if (m_isFirstConnect)
         {
@@ -76,8 +75,6 @@ public sealed partial class GameMain : Component, IStepped, IMessageable
         m_UIStartMenu.Init();
         ShowFirstPopup();
     }
-
-    private static void RememberGameVersion() => GameManager.Instance.m_prevGameVersion = GameManager.Instance.GetGameVersion();
 
     private void ShowFirstPopup()
     {
@@ -110,16 +107,16 @@ public sealed partial class GameMain : Component, IStepped, IMessageable
         m_UIStartMenu.PlayAppearTitleAnimation();
         if (GameManager.Instance.m_lifeCount < 2)
         {
-            RememberGameVersion();
+            GameManager.Instance.SetPrevGameVersion();
             CheckExistServerData();
         }
         else if (GameManager.Instance.CheckNotiPopop())
         {
-            PopupManager.Instance.Show<NotiPopup>()?.m_closeCallback = RememberGameVersion;
+            PopupManager.Instance.Show<NotiPopup>()?.m_closeCallback = GameManager.Instance.SetPrevGameVersion;
         }
         else
         {
-            RememberGameVersion();
+            GameManager.Instance.SetPrevGameVersion();
         }
     }
 
@@ -129,11 +126,8 @@ public sealed partial class GameMain : Component, IStepped, IMessageable
         m_UIStartMenu.PlayDisappearButtonAnimation();
         m_UISelectParent.Active = true;
         m_UISelectParent.Init(hourRotationZ, minuteRotationZ);
-
-        var game = GameManager.Instance;
-        game.m_lifeCount++;
-        game.m_todayPlayCount++;
-        game.m_isPlayGame = true;
+        GameManager.Instance.AddLifeCount();
+        GameManager.Instance.m_isPlayGame = true;
     }
 
     private void SwitchBottomAD(bool enable)
