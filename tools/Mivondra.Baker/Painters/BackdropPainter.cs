@@ -8,6 +8,9 @@ internal sealed class BackdropPainter : IPainter
     private const int WatchY = 56;
     private const int SmokeFrames = 24;
 
+    private static readonly (int X, int Y, int Length)[] s_clouds =
+        [(-6, 88, 40), (112, 36, 38), (104, 94, 46), (-10, 44, 30), (-4, 266, 44), (98, 280, 52)];
+
     public void Paint(Gallery gallery)
     {
         gallery.Add("Common/NightSky", NightSky);
@@ -20,12 +23,12 @@ internal sealed class BackdropPainter : IPainter
         Canvas sky = new Canvas(SkyWidth, SkyHeight).Fill('0');
         Halo(sky, '1', radiusX: 150, radiusY: 150, fringe: 0.14);
         Halo(sky, '2', radiusX: 62, radiusY: 66, fringe: 0.16);
-        foreach ((int x, int y, int length) in new[] { (-6, 88, 40), (112, 30, 38), (104, 97, 46), (-10, 36, 30), (-4, 266, 44), (98, 280, 52) })
+        Stars(sky);
+        foreach ((int x, int y, int length) in s_clouds)
         {
             Cloud(sky, x, y, length);
         }
 
-        Stars(sky);
         return sky;
     }
 
@@ -77,8 +80,8 @@ internal sealed class BackdropPainter : IPainter
         const int Rays = 12;
         double dx = x - 31.5, dy = y - 31.5, distance = double.Hypot(dx, dy);
         bool onRay = Math.Cos(Math.Atan2(dy, dx) * Rays) > 0.1;
-        int steps = (distance < 11 ? 2 : distance < 18 ? 1 : 0) + (!onRay ? 0 : distance < 24 ? 2 : distance < 32 ? 1 : 0);
-        return Palette.ColorOf('o').Alpha(steps * 17);
+        int steps = distance < 10 ? 4 : (distance < 18 ? 1 : 0) + (!onRay ? 0 : distance < 24 ? 2 : distance < 32 ? 1 : 0);
+        return Palette.ColorOf(steps == 4 ? 'o' : 'n').Alpha(steps * 20);
     });
 
     /// <summary>Two layers of noise circle in opposite senses, so the loop closes without a jump.</summary>
@@ -90,7 +93,7 @@ internal sealed class BackdropPainter : IPainter
         {
             double density = 0.7 * broad.Smooth((x + 4 * cos) / 26, (y + 2 * sin + x / 5.0) / 13)
                 + 0.3 * fine.Smooth((x - 3 * sin) / 11, (y + 1.5 * cos) / 6);
-            return Palette.ColorOf('2').Alpha(density > 0.68 ? 54 : density > 0.57 ? 36 : density > 0.46 ? 18 : 0);
+            return Palette.ColorOf('2').Alpha(density > 0.64 ? 75 : density > 0.53 ? 50 : density > 0.42 ? 25 : 0);
         });
     }
 }

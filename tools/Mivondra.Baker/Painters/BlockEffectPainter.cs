@@ -67,7 +67,7 @@ internal sealed class BlockEffectPainter : IPainter
             return new Canvas(Size, Size).Disc(Center, Center, 10, ramp[4]).Disc(Center, Center, 8.5, '9');
         }
 
-        Canvas burst = Wave(time, ramp[4]);
+        Canvas burst = Wave(time * 1.2, ramp[4]);
         if (frame <= 2)
         {
             // A four-pointed flash that collapses inside the ring.
@@ -78,9 +78,9 @@ internal sealed class BlockEffectPainter : IPainter
         for (int shard = 0; shard < Shards; shard++)
         {
             bool isLarge = shard % 2 == 0;
-            (double x, double y) = Around((shard + 0.5) / Shards, 5 + (isLarge ? 11 : 8) * EaseOut(time));
+            (double x, double y) = Around((shard + 0.5) / Shards, 6 + (isLarge ? 12 : 8) * EaseOut(time));
             int side = (int)Math.Round((isLarge ? 6 : 4.5) * (1.1 - time));
-            Put(burst, Chip(side, ramp[2], ramp[3], side > 2 ? '9' : ramp[4]), x, y + 3 * time * time);
+            Put(burst, Chip(side, ramp[2], ramp[3], side > 2 ? '9' : ramp[4]), x, y);
         }
 
         return burst;
@@ -129,13 +129,13 @@ internal sealed class BlockEffectPainter : IPainter
     {
         const int Stones = 9;
         double time = frame / (double)BurstFrames;
-        Canvas rubble = frame < PuffFrames ? Puff(frame, "234").Faded(60) : new Canvas(Size, Size);
+        Canvas rubble = frame < PuffFrames ? Puff(frame, "345").Faded(45) : new Canvas(Size, Size);
         var noise = new Noise(7);
         for (int stone = 0; stone < Stones; stone++)
         {
             int column = stone % 3 - 1, row = stone / 3 - 1, side = (int)Math.Round(6.4 - (4 + 2 * noise.At(stone)) * time);
             double x = Center + column * (6 + 8 * time * noise.At(stone, 1)), y = Center + row * 6 + (16 * time - 5) * time;
-            Put(rubble, column == 0 && row == 0 ? Chip(side, ramp[1], ramp[2], ramp[3]) : Chip(side, '2', '3', '4'), x, y);
+            Put(rubble, column == 0 && row == 0 ? Chip(side, ramp[1], ramp[2], ramp[3]) : Chip(side, '3', '4', '5'), x, y);
         }
 
         return rubble;

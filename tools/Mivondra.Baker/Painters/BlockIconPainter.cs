@@ -1,9 +1,8 @@
 namespace Mivondra.Baker;
 
-/// <summary>Publishes each "icon." part of board/icons.px, outlined and placed for a block's face, plain and reinforced.</summary>
+/// <summary>Publishes the drawings of board/icons.px, outlined and placed for a block's face, plain and reinforced.</summary>
 internal sealed class BlockIconPainter : IPainter
 {
-    private const string Prefix = "icon.";
     private const int Size = 16;
 
     private static readonly string[] s_hobbies = ["Study", "Exercise", "Music", "Art", "Game", "Cooking"];
@@ -19,31 +18,33 @@ internal sealed class BlockIconPainter : IPainter
 
     private static readonly string[] s_wishes = ["Love", "Friend", "Pet", "Youtube", "SNS"];
 
+    /// <summary>The square's and the shield's faces lie above the block's middle, the star's below it.</summary>
+    private static readonly Setting s_onCareerBlock = new(OffsetY: -1, Outline: '0'), s_onStar = new(OffsetY: 1, Outline: 'k');
+
     public void Paint(Gallery gallery)
     {
+        Canvas Drawing(string name) => gallery.Get($"icon.{name}");
+
         foreach (string hobby in s_hobbies)
         {
             // A hobby's blue accents stand out on the red block; on the blue one they turn red.
-            Add(gallery, $"{hobby}01", () => gallery.Get(Prefix + hobby), lift: 1);
-            Add(gallery, $"{hobby}02", () => gallery.Get(Prefix + hobby).Recolored(Ramp.Blue, Ramp.Red), lift: 1);
+            Add(gallery, $"{hobby}01", s_onCareerBlock, () => Drawing(hobby));
+            Add(gallery, $"{hobby}02", s_onCareerBlock, () => Drawing(hobby).Recolored(Ramp.Blue, Ramp.Red));
         }
 
-        foreach (string career in s_careers)
-        {
-            Add(gallery, career, () => gallery.Get(Prefix + career), lift: 1);
-        }
-
-        foreach (string wish in s_wishes)
-        {
-            Add(gallery, wish, () => gallery.Get(Prefix + wish), lift: 0);
-        }
+        Array.ForEach(s_careers, career => Add(gallery, career, s_onCareerBlock, () => Drawing(career)));
+        Array.ForEach(s_wishes, wish => Add(gallery, wish, s_onStar, () => Drawing(wish)));
     }
 
-    private static void Add(Gallery gallery, string name, Func<Canvas> drawing, int lift)
+    private static void Add(Gallery gallery, string name, Setting setting, Func<Canvas> drawing)
     {
-        Canvas Placed(Canvas icon) => new Canvas(Size, Size).StampCentered(icon.Outlined('0'), 0, icon.Height % 2 - lift);
+        Canvas Placed(Canvas icon) =>
+            new Canvas(Size, Size).StampCentered(icon.Outlined(setting.Outline), 0, setting.OffsetY + icon.Height % 2);
+
         gallery.Add($"UIGame/Icon{name}", () => Placed(drawing()));
         gallery.Add($"UIGame/Icon{name}Reinforced", () =>
-            Placed(drawing().Recolored("45678", "lnmno")).Stamp(gallery.Get("block.twinkle"), Size - 5, 0));
+            Placed(drawing().Recolored("678", "mno")).Stamp(gallery.Get("block.twinkle"), Size - 5, 0));
     }
+
+    private readonly record struct Setting(int OffsetY, char Outline);
 }

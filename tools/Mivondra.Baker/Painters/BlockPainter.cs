@@ -21,8 +21,8 @@ internal sealed class BlockPainter : IPainter
         {
             string order = $"{index + 1:00}", plain = $"UIGame/Block{color}", loan = $"UIGame/BlockLoan{color}";
             Canvas Silhouette() => gallery.Get($"block.{shape}");
-            Canvas Marked(Canvas sack) => sack.Stamp(gallery.Get($"block.{shape}.mark"), 6, 9);
-            Canvas Sack() => gallery.Get("block.sack").Recolored("abcde", shades);
+            Canvas Marked(Canvas sack) => sack.Stamp(gallery.Get($"block.{shape}.mark"), 4, 8);
+            Canvas Sack() => gallery.Get("block.sack").Recolored(Ramp.Red, ramp);
 
             gallery.Add(plain, () => Gem(Silhouette(), shades));
             gallery.Add($"{plain}Reinforced", () => Reinforced(Silhouette(), ramp));
@@ -32,14 +32,14 @@ internal sealed class BlockPainter : IPainter
             gallery.Add($"{loan}Reinforced", () => Marked(Rimmed(Sack())).Stamp(gallery.Get("block.twinkle"), 14, 3));
             AddLights(gallery, loan, ramp, $"UIGame/BlockLoanReinforcedEffect{order}");
 
-            gallery.Add($"UIGame/BlockDisable{order}", () => Gem(Silhouette(), "01233", gloss: false)
-                .Stamp(gallery.Get("block.chains"), 0, 0)
+            gallery.Add($"UIGame/BlockDisable{order}", () => Gem(Silhouette(), "12344", gloss: false)
+                .Stamp(gallery.Get("block.cracks"), 0, 0, Brush.Darker.On("34"))
                 .Stamp(gallery.Get("block.padlock").Recolored("abcde", shades), 5, 4));
             gallery.Add($"UIGame/BlockDisableBright{order}", () => Bright(gallery.Get($"UIGame/BlockDisable{order}"), Ramp.Night));
         }
 
-        gallery.Add("UIGame/BlockTimeReinforced", () => Rimmed(gallery.Get("UIGame/BlockTime").Recolored("78qr", "nors"))
-            .Stamp(gallery.Get("block.twinkle"), 14, 1));
+        gallery.Add("UIGame/BlockTimeReinforced", () =>
+            Rimmed(gallery.Get("UIGame/BlockTime").Recolored("678rs", "mnost")).Stamp(gallery.Get("block.twinkle"), 14, 1));
         AddLights(gallery, "UIGame/BlockTime", Ramp.Green, "UIGame/BlockTimeReinforcedEffect");
 
         const string Card = "UIGame/BlockEventCard";
@@ -83,7 +83,8 @@ internal sealed class BlockPainter : IPainter
                 { Up: 2 } => shades[4],
                 { Right: 2 } => shades[1],
                 { Left: 2 } or { Up: 3 } => shades[3],
-                _ => gloss && silhouette[x, y] != '1' ? silhouette[x, y] == '9' ? '9' : shades[3] : shades[2],
+                _ when !gloss || silhouette[x, y] == '1' => shades[2],
+                _ => silhouette[x, y] == '9' ? '9' : shades[3],
             },
         });
 
