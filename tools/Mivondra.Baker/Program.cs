@@ -10,9 +10,10 @@ internal static class Program
         Recursive = true,
     };
 
-    private static int Main(string[] args) =>
-        new RootCommand("Turns content/ into the files that Mivondra loads.") { s_root, BakeCommand.Create(), SheetCommand.Create() }
-            .Parse(args).Invoke();
+    private static int Main(string[] args) => new RootCommand("Turns content/ into the files that Mivondra loads.")
+    {
+        s_root, BakeCommand.Create(), SheetCommand.Create(),
+    }.Parse(args).Invoke();
 
     /// <summary>Makes the work the command's action, which tells every fault and fails if there was one.</summary>
     public static Command Running(this Command command, Action<ParseResult, SourceTree, Faults> work)
@@ -20,7 +21,8 @@ internal static class Program
         command.SetAction(given =>
         {
             var faults = new Faults();
-            faults.Catch(() => work(given, given.GetValue(s_root) is { } root ? new SourceTree(root) : SourceTree.Locate(), faults));
+            string? root = given.GetValue(s_root);
+            faults.Catch(() => work(given, root is null ? SourceTree.Locate() : new SourceTree(root), faults));
             foreach (string message in faults.Messages)
             {
                 Console.Error.WriteLine(message);

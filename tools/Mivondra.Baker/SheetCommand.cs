@@ -14,7 +14,11 @@ internal static class SheetCommand
         var output = new Option<string>("--out", "-o") { Description = "The PNG to write (default: artifacts/sheet.png)" };
         var zoom = new Option<int>("--zoom", "-z") { Description = "Enlargement", DefaultValueFactory = _ => 4 };
         var width = new Option<int>("--width", "-w") { Description = "Widest row, in pixels", DefaultValueFactory = _ => 1600 };
-        var background = new Option<string>("--background", "-b") { Description = "A palette letter", DefaultValueFactory = _ => "3" };
+        var background = new Option<string>("--background", "-b")
+        {
+            Description = "A palette letter",
+            DefaultValueFactory = _ => "3",
+        };
         var grey = new Option<bool>("--grey") { Description = "Drop the colour" };
         var blind = new Option<bool>("--blind") { Description = "Shuffle and number the pictures; the names go to a .txt file" };
         var command = new Command("sheet", "Writes an enlarged contact sheet, straight from the sources.")
@@ -26,7 +30,8 @@ internal static class SheetCommand
         {
             string file = Path.GetFullPath(given.GetValue(output) ?? Path.Combine(tree.Artifacts, "sheet.png"));
             new FileInfo(file).Directory?.Create();
-            List<(string Label, Canvas Picture)> pictures = Draw(Gallery.Load(tree, faults), given.GetRequiredValue(globs), faults);
+            Gallery gallery = Gallery.Load(tree, faults);
+            List<(string Label, Canvas Picture)> pictures = Draw(gallery, given.GetRequiredValue(globs), faults);
             using var font = new PixelFont(GlyphRecipes.LatinFont(tree));
             var sheet = new ContactSheet(font)
             {
@@ -35,7 +40,8 @@ internal static class SheetCommand
                 Background = char.Parse(given.GetRequiredValue(background)),
                 IsGrey = given.GetValue(grey),
             };
-            File.WriteAllBytes(file, Png.Encode(sheet.Draw(given.GetValue(blind) ? Disguise(pictures, file) : Shorten(pictures))));
+            Canvas page = sheet.Draw(given.GetValue(blind) ? Disguise(pictures, file) : Shorten(pictures));
+            File.WriteAllBytes(file, Png.Encode(page));
             Console.WriteLine($"{pictures.Count} pictures -> {file}");
         });
     }
@@ -70,8 +76,10 @@ internal static class SheetCommand
     private static IEnumerable<(string, Canvas)> Disguise(List<(string Label, Canvas Picture)> pictures, string sheetFile)
     {
         var noise = new Noise(pictures.Count);
-        (string Label, Canvas Picture)[] shuffled = [.. pictures.Index().OrderBy(entry => noise.At(entry.Index)).Select(entry => entry.Item)];
-        File.WriteAllLines(Path.ChangeExtension(sheetFile, ".txt"), shuffled.Select((entry, index) => $"{index + 1} {entry.Label}"));
+        (string Label, Canvas Picture)[] shuffled =
+            [.. pictures.Index().OrderBy(entry => noise.At(entry.Index)).Select(entry => entry.Item)];
+        string keyFile = Path.ChangeExtension(sheetFile, ".txt");
+        File.WriteAllLines(keyFile, shuffled.Select((entry, index) => $"{index + 1} {entry.Label}"));
         return shuffled.Select((entry, index) => ($"{index + 1}", entry.Picture));
     }
 }

@@ -2,7 +2,8 @@ namespace Mivondra.Baker;
 
 internal sealed partial class Canvas
 {
-    public Canvas Mapped(Func<Rgba, Rgba> change) => From(Width, Height, (x, y) => IsPainted(x, y) ? change(this[x, y]) : Rgba.Clear);
+    public Canvas Mapped(Func<Rgba, Rgba> change) =>
+        From(Width, Height, (x, y) => IsPainted(x, y) ? change(this[x, y]) : Rgba.Clear);
 
     /// <summary>Swapped left for right.</summary>
     public Canvas Flipped() => From(Width, Height, (x, y) => this[Width - 1 - x, y]);
@@ -57,7 +58,7 @@ internal sealed partial class Canvas
     public Canvas Recolored(Ramp from, Ramp to) =>
         Recolored(from.Letters, string.Concat(from.Letters.Select((_, shade) => to[shade])));
 
-    /// <summary>Each letter of <paramref name="from"/> becomes the one at its place in <paramref name="to"/>, all at once.</summary>
+    /// <summary>Each letter of <paramref name="from"/> becomes the one at its place in <paramref name="to"/>.</summary>
     public Canvas Recolored(string from, string to)
     {
         if (from.Length != to.Length)

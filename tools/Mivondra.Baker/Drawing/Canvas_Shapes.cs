@@ -100,7 +100,7 @@ internal sealed partial class Canvas
             edge.Contains((x, y)) || InPolygon(x, y, corners)));
     }
 
-    /// <summary>Equal bands of the letters from top to bottom, dithered into each other over <paramref name="blend"/> rows.</summary>
+    /// <summary>Equal bands from top to bottom, dithered into each other over <paramref name="blend"/> rows.</summary>
     public Canvas Bands(int x, int y, int width, int height, string letters, int blend = 2) =>
         Rect(x, y, width, height, new Brush((px, py, under) =>
         {
@@ -122,7 +122,7 @@ internal sealed partial class Canvas
     public Canvas StampCentered(Canvas picture, int offsetX = 0, int offsetY = 0, Brush? brush = null) =>
         Stamp(picture, ((Width - picture.Width) >> 1) + offsetX, ((Height - picture.Height) >> 1) + offsetY, brush);
 
-    /// <summary>Paints the clear pixels beside painted ones; with no colour, in the darkest shade of the neighbour's ramp.</summary>
+    /// <summary>Paints the clear pixels beside painted ones; by default in the darkest shade of the neighbour's ramp.</summary>
     public Canvas Outline(Rgba? color = null, bool corners = false)
     {
         (int X, int Y)[] sides = [(0, -1), (-1, 0), (1, 0), (0, 1)];
@@ -176,6 +176,7 @@ internal sealed partial class Canvas
             }
         }
 
-        static int Nearest(int dividend, int divisor) => Math.Sign(dividend) * ((2 * Math.Abs(dividend) + divisor - 1) / (2 * divisor));
+        static int Nearest(int dividend, int divisor) =>
+            Math.Sign(dividend) * ((2 * Math.Abs(dividend) + divisor - 1) / (2 * divisor));
     }
 }

@@ -29,7 +29,7 @@ internal static class Palette
         : s_colors.TryGetValue(letter, out Rgba color) ? color
         : throw new FormatException($"'{letter}' is not a palette letter");
 
-    /// <summary>Moves a colour along its ramp, lighter for positive steps. A blended colour counts as the nearest shade.</summary>
+    /// <summary>Moves a colour along its ramp, lighter for positive steps. A blend counts as the nearest shade.</summary>
     public static Rgba Shift(Rgba color, int steps)
     {
         if (color.IsClear)

@@ -11,6 +11,9 @@ internal static class GlyphRecipes
     /// <summary>Everything from the CJK radicals on is left to the CJK faces, full-width punctuation included.</summary>
     private const int FirstCjk = 0x2E80;
 
+    /// <summary>Brings ideographs level with the Latin capitals, at the top and at the foot.</summary>
+    private const int CjkLift = 1;
+
     private static readonly (string Face, string File)[] s_cjkFaces =
     [
         ("Japanese", "fusion-pixel-12px-proportional-jp-latin-400-normal.woff"),
@@ -36,11 +39,13 @@ internal static class GlyphRecipes
         return s_cjkFaces.SelectMany(entry =>
         {
             string font = Path.Combine(tree.Fonts, entry.File);
-            return Face(entry.Face, [font, .. sources], () => Read(font, used.Value.Except(latin.Value.Select(glyph => glyph.CodePoint))));
+            return Face(entry.Face, [font, .. sources], () =>
+                Read(font, used.Value.Except(latin.Value.Select(glyph => glyph.CodePoint)))
+                    .Select(glyph => glyph with { Top = glyph.Top + CjkLift }));
         }).Concat(Face(LatinFace, sources, () => latin.Value));
     }
 
-    private static Recipe[] Face(string name, string[] sources, Func<Glyph[]> glyphs)
+    private static Recipe[] Face(string name, string[] sources, Func<IEnumerable<Glyph>> glyphs)
     {
         var sheet = new Lazy<GlyphSheet>(() => GlyphSheet.Pack(glyphs()));
         return

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Mivondra.Baker;
@@ -34,8 +35,9 @@ internal sealed record GlyphSheet(Canvas Picture, string Table)
             }
 
             cells.Add((cell, x, y));
-            table.AppendJoin(' ', glyph.CodePoint, x, y, cell.Width, cell.Height, glyph.Left - Margin, glyph.Top + Margin, glyph.Advance);
-            table.Append('\n');
+            (int left, int top) = (glyph.Left - Margin, glyph.Top + Margin);
+            table.Append(CultureInfo.InvariantCulture, $"{glyph.CodePoint} {x} {y} {cell.Width} {cell.Height} ")
+                .Append(CultureInfo.InvariantCulture, $"{left} {top} {glyph.Advance}\n");
             x += cell.Width + Gap;
             bottom = Math.Max(bottom, y + cell.Height + Gap);
         }

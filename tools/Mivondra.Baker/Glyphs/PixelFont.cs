@@ -37,7 +37,8 @@ internal sealed class PixelFont : IDisposable
         }
 
         // Sampling the outline at pixel centres gives the same bits on every system, which no rasteriser promises.
-        Canvas ink = Canvas.From(box.Width, box.Height, (x, y) => path.Contains(box.Left + x + 0.5f, box.Top + y + 0.5f) ? '9' : '.');
+        Canvas ink = Canvas.From(box.Width, box.Height, (x, y) =>
+            path.Contains(box.Left + x + 0.5f, box.Top + y + 0.5f) ? '9' : '.');
         return new Glyph(codePoint, ink, box.Left, -box.Top, advance);
     }
 

@@ -61,7 +61,8 @@ internal sealed class BackdropPainter : IPainter
         {
             for (int column = 0; column <= SkyWidth / Cell; column++)
             {
-                int x = column * Cell + across.Between(1, Cell - 1, column, row), y = row * Cell + down.Between(1, Cell - 1, column, row);
+                int x = column * Cell + across.Between(1, Cell - 1, column, row);
+                int y = row * Cell + down.Between(1, Cell - 1, column, row);
                 double brightness = kind.At(column, row) - 0.35 * y / SkyHeight;
                 if (brightness > 0.84)
                 {

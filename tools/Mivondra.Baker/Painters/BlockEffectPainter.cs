@@ -119,7 +119,8 @@ internal sealed class BlockEffectPainter : IPainter
         {
             (double x, double y) = Around((ball + 0.3) / Balls, 9 + 6 * EaseOut(time));
             double radius = (ball % 2 == 0 ? 4.4 : 3.4) * (1 - 0.9 * time);
-            puff.Disc(x, y, radius, shades[0]).Disc(x - 0.6, y - 0.6, radius - 0.7, shades[1]).Disc(x - 1, y - 1, radius - 2.2, shades[2]);
+            puff.Disc(x, y, radius, shades[0]).Disc(x - 0.6, y - 0.6, radius - 0.7, shades[1])
+                .Disc(x - 1, y - 1, radius - 2.2, shades[2]);
         }
 
         return puff;
@@ -141,7 +142,7 @@ internal sealed class BlockEffectPainter : IPainter
         return rubble;
     }
 
-    /// <summary>A wall that hides the block, lights up along its joints and falls apart. Shades: mortar, shadow, face, light.</summary>
+    /// <summary>A wall that lights up along its joints and falls apart. Shades: mortar, shadow, face, light.</summary>
     private static Canvas Wall(string shades, char light, int frame, int breaksAt)
     {
         const int Side = BlockPainter.Size, BrickWidth = 10, BrickHeight = 5;
@@ -162,7 +163,9 @@ internal sealed class BlockEffectPainter : IPainter
                 x += broken;
                 if (width > 0)
                 {
-                    wall.Rect(x, y, width, height, shades[1]).Rect(x, y, width - 1, height - 1, shades[2]).Rect(x, y, width / 2, 1, shades[3]);
+                    wall.Rect(x, y, width, height, shades[1])
+                        .Rect(x, y, width - 1, height - 1, shades[2])
+                        .Rect(x, y, width / 2, 1, shades[3]);
                 }
             }
         }

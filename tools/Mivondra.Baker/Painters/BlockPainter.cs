@@ -35,7 +35,8 @@ internal sealed class BlockPainter : IPainter
             gallery.Add($"UIGame/BlockDisable{order}", () => Gem(Silhouette(), "12344", gloss: false)
                 .Stamp(gallery.Get("block.cracks"), 0, 0, Brush.Darker.On("34"))
                 .Stamp(gallery.Get("block.padlock").Recolored("abcde", shades), 5, 4));
-            gallery.Add($"UIGame/BlockDisableBright{order}", () => Bright(gallery.Get($"UIGame/BlockDisable{order}"), Ramp.Night));
+            gallery.Add($"UIGame/BlockDisableBright{order}", () =>
+                Bright(gallery.Get($"UIGame/BlockDisable{order}"), Ramp.Night));
         }
 
         gallery.Add("UIGame/BlockTimeReinforced", () =>

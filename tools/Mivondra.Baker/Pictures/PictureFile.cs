@@ -63,7 +63,8 @@ internal static partial class PictureFile
     private static void Add(Statement heading, List<Statement> body, Gallery gallery)
     {
         string[] names = [.. heading.Words.TakeWhile(word => !SizeOrOption().IsMatch(word))];
-        if (names.Length == 0 || (heading.Verb != "frames" && names.Any(name => Gallery.IsPublished(name) == (heading.Verb == "part"))))
+        bool IsMisnamed(string name) => heading.Verb == (Gallery.IsPublished(name) ? "part" : "picture");
+        if (names.Length == 0 || names.Any(IsMisnamed))
         {
             throw new ContentException(heading.Place, "a picture is named Folder/Name, and a part has a name without a folder");
         }
@@ -87,8 +88,8 @@ internal static partial class PictureFile
         List<Statement> shared = [.. body.TakeWhile(statement => !IsFrame(statement))];
         List<List<Statement>> frames = Sections(body, IsFrame);
         CheckNumbering(heading, frames);
-        gallery.AddFrames(
-            string.Join(' ', names), frames.Count, frame => Scene.Draw(gallery, size, opening, [.. shared, .. frames[frame]]), file, line);
+        Canvas DrawFrame(int frame) => Scene.Draw(gallery, size, opening, [.. shared, .. frames[frame]]);
+        gallery.AddFrames(string.Join(' ', names), frames.Count, DrawFrame, file, line);
     }
 
     private static void CheckNumbering(Statement heading, List<List<Statement>> frames)

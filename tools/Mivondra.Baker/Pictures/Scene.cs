@@ -14,7 +14,7 @@ internal sealed partial class Scene
 
     private Canvas Canvas => _canvas ?? throw new FormatException("the picture needs a size, or a grid or stamp to start from");
 
-    /// <summary>With no size, the picture ends where its first grid or stamp does. The heading's options apply to the whole.</summary>
+    /// <summary>With no size, the picture ends where its first grid or stamp does.</summary>
     public static Canvas Draw(Gallery gallery, (int Width, int Height)? size, Statement heading, IEnumerable<Statement> body)
     {
         var scene = new Scene(gallery, size is { } known ? new Canvas(known.Width, known.Height) : null);
@@ -38,8 +38,10 @@ internal sealed partial class Scene
             case "frame" when statement.Words.Count == 1:
                 DrawRows(statement);
                 return this;
+            case "grid" when statement.Rows.Count == 0:
+                throw new FormatException("no rows follow");
             case "grid":
-                Place(statement.Rows.Count > 0 ? Canvas.FromRows([.. statement.Rows]) : throw new FormatException("no rows follow"), words);
+                Place(Canvas.FromRows([.. statement.Rows]), words);
                 break;
             case var _ when statement.Rows.Count > 0:
                 throw new FormatException($"rows cannot follow '{statement.Verb}'; start them with 'grid x y'");

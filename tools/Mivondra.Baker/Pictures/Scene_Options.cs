@@ -111,7 +111,8 @@ internal sealed partial class Scene
         (int x, int y, int width, int height) = words.Box();
         int count = words.Number("the count");
         var noise = new Noise(words.Option("seed", 0));
-        (Canvas picture, Action<int, int> putAt) = ReadStamp(what.Length == 1 ? Canvas.FromRows(what) : _gallery.Get(what), words);
+        Canvas source = what.Length == 1 ? Canvas.FromRows(what) : _gallery.Get(what);
+        (Canvas picture, Action<int, int> putAt) = ReadStamp(source, words);
         for (int i = 0; i < count; i++)
         {
             putAt(noise.Between(x, x + width - picture.Width + 1, i, 0), noise.Between(y, y + height - picture.Height + 1, i, 1));
