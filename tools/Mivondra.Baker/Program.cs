@@ -22,7 +22,7 @@ internal static class Program
         {
             var faults = new Faults();
             string? root = given.GetValue(s_root);
-            faults.Catch(() => work(given, root is null ? SourceTree.Locate() : new SourceTree(root), faults));
+            faults.Catch(() => work(given, root is null ? SourceTree.Locate() : new SourceTree(Path.GetFullPath(root)), faults));
             foreach (string message in faults.Messages)
             {
                 Console.Error.WriteLine(message);
