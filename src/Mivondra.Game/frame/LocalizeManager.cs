@@ -58,7 +58,7 @@ public sealed class LocalizeManager
 
     public void Clear() => m_localizeList.Clear();
 
-    /// <summary>Adds the current language's texts. Keys that are there already stay, so <see cref="Clear"/> comes first.</summary>
+    /// <summary>Adds the current language's texts. Keys already there stay, so <see cref="Clear"/> comes first.</summary>
     public void LoadLocalization()
     {
         if (Resources.LoadText(TABLE_PATH) is not { } xml)

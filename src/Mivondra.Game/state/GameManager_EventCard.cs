@@ -73,7 +73,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Ends the cards that conflict with the given one, and answers the counters whose multiplier mark must go.</summary>
+    /// <summary>Ends the cards that conflict with the given one, and answers the counters that lose their mark.</summary>
     public List<eBlockOrderType> FinishEventCardData_AtDuplicate(int seq, eEventCardType type, eBlockOrderType order)
     {
         List<eBlockOrderType> cleared = [];

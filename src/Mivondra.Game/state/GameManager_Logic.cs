@@ -100,7 +100,8 @@ public sealed partial class GameManager
         }
         else if (order == eBlockOrderType.Time)
         {
-            for (var grade = GradeAt(counter.blockCount) + 1; grade <= GradeAt(total) && grade <= eCharacterGradeType.Adult; grade++)
+            var reached = GradeAt(Math.Min(total, BlockData.TIME_COUNT_MAX - 1));
+            for (var grade = GradeAt(counter.blockCount) + 1; grade <= reached; grade++)
             {
                 tutorial.AddCheckCharacterUpgradeList(grade);
             }

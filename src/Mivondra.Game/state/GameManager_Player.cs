@@ -8,7 +8,7 @@ public sealed partial class GameManager
     private const string NEW_PLAYER_VERSION = "v.1.0.1";
     private static readonly TimeSpan FREE_CLOVER_WAIT = TimeSpan.FromMinutes(15);
 
-    /// <summary>The version whose update notice the player has last been past.</summary>
+    /// <summary>The version that the player last ran: it decides whether the update notice is due.</summary>
     public string m_prevGameVersion = "";
 
     public bool m_sound = true;
@@ -79,8 +79,11 @@ public sealed partial class GameManager
     public void MinusClover(int count) => m_clover = Math.Max(int.CreateSaturating((long)m_clover - count), 0);
 
     /// <summary>Only a life born poor earns its point.</summary>
-    public void AddHardshipPoint() =>
-        m_hardshipPoint = (int)Math.Min(m_hardshipPoint + (m_parentGradeType == eParentGradeType.Poor ? 1L : 0L), HARDSHIP_POINT_MAX);
+    public void AddHardshipPoint()
+    {
+        long earned = m_parentGradeType == eParentGradeType.Poor ? 1 : 0;
+        m_hardshipPoint = (int)Math.Min(m_hardshipPoint + earned, HARDSHIP_POINT_MAX);
+    }
 
     public void SetHardshipPoint(int points) => m_hardshipPoint = Math.Clamp(points, 0, HARDSHIP_POINT_MAX);
 

@@ -22,7 +22,7 @@ public sealed partial class GameManager
         Run.Current.Settings.Save();
     }
 
-    /// <summary>Reads the device's record. One that cannot be read is copied aside, and the one saved before it is used.</summary>
+    /// <summary>Reads the device's record. One that cannot be read is copied aside, and the one before it is used.</summary>
     public void LoadData_FromLocal()
     {
         string? stored = Run.Current.Settings.Get(SAVE_DATA_KEY);
@@ -59,7 +59,7 @@ public sealed partial class GameManager
     public string GetDesData(string? storedText) =>
         m_cipher.TryDecrypt(storedText, GameSettings.Current.SaveKey, out string text) ? text : "";
 
-    /// <summary>What a stored text holds, without applying it. None for exactly the texts that <see cref="LoadData"/> ignores.</summary>
+    /// <summary>What a stored text holds, without applying it. None for the texts that <see cref="LoadData"/> ignores.</summary>
     public SaveRecord? ReadSaveRecord(string? storedText)
     {
         try

@@ -54,7 +54,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>A job's lesser job; any other type unchanged.</summary>
-    public eBlockType GetDowngradeBlockType(eBlockType type) => type.IsJob() ? type.CounterpartIn(eBlockType.Work_Downgrade) : type;
+    public eBlockType GetDowngradeBlockType(eBlockType type) =>
+        type.IsJob() ? type.CounterpartIn(eBlockType.Work_Downgrade) : type;
 
     public void SetExtraBlockCount(eBlockOrderType order) => Counter(order, nameKey: true)?.SetExtraBlockCount();
 
@@ -68,7 +69,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Brings back, empty, the stage that was given up for the loan.</summary>
-    public void ChangeRepaymentLoanBlock(eBlockOrderType order) => Counter(order)?.ChangePaymentLoanBlock(GetPrevBlockType(order));
+    public void ChangeRepaymentLoanBlock(eBlockOrderType order) =>
+        Counter(order)?.ChangePaymentLoanBlock(GetPrevBlockType(order));
 
     public void SetRepaymentLoan() => m_repaymentLoan = true;
 

@@ -9,7 +9,8 @@ internal sealed class SpriteCache(string folder)
 
     public Sprite? Get(string name)
     {
-        if (!m_sprites.TryGetValue(name, out var sprite) && (sprite = Resources.LoadSprite($"Images/{folder}/{name}")) is not null)
+        if (!m_sprites.TryGetValue(name, out var sprite)
+            && (sprite = Resources.LoadSprite($"Images/{folder}/{name}")) is not null)
         {
             m_sprites.Add(name, sprite);
         }

@@ -61,7 +61,7 @@ internal sealed class RecordObject
 
     public bool Truth(string key) => bool.TryParse(Text(key), out bool value) ? value : Text(key).Length > 0;
 
-    /// <summary>The elements that are there, at positions below the list's count. The work does not depend on that count.</summary>
+    /// <summary>The elements present at positions below the list's count. The work does not depend on that count.</summary>
     /// <exception cref="FormatException">The list or one of those elements is not a JSON object.</exception>
     public List<T> List<T>(string key, Func<RecordObject, T> read)
     {
@@ -96,7 +96,7 @@ internal sealed class RecordObject
         .Replace("\n", "\\n").Replace("\r", "\\r").Replace("\t", "\\t").Replace("\b", "\\b").Replace("\f", "\\f")
         .Insert(0, '"').Append('"');
 
-    /// <summary>The record's layout leaves the rarer control characters as they are, which a strict JSON reader refuses.</summary>
+    /// <summary>The layout leaves the rarer control characters unescaped, which a strict JSON reader refuses.</summary>
     private static string EscapeRawControls(string text)
     {
         var escaped = new StringBuilder(text.Length);

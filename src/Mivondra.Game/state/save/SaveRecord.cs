@@ -106,8 +106,10 @@ public sealed class SaveRecord
         .Put("blockOrderType", (int)ending.blockOrderType)
         .Put("getReward", ending.getReward);
 
-    private static EndingData ReadEnding(RecordObject ending) =>
-        new((eBlockType)ending.Integer("blockType"), (eBlockOrderType)ending.Integer("blockOrderType"), ending.Truth("getReward"));
+    private static EndingData ReadEnding(RecordObject ending) => new(
+        (eBlockType)ending.Integer("blockType"),
+        (eBlockOrderType)ending.Integer("blockOrderType"),
+        ending.Truth("getReward"));
 
     private static RecordObject WriteCard(EventCardData card) => new RecordObject()
         .Put("eventCardType", (int)card.eventCardType)

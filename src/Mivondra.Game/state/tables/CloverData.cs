@@ -56,6 +56,7 @@ public sealed class CloverData(TableRow row)
 
     public string GetSpriteName() => $"IconClover{m_seq + 1:00}";
 
-    private static string Amount(int clovers) =>
-        clovers > LARGEST_PLAIN_AMOUNT ? GameManager.Instance.GetMoneyStr(clovers) : clovers.ToString(CultureInfo.InvariantCulture);
+    private static string Amount(int clovers) => clovers > LARGEST_PLAIN_AMOUNT
+        ? GameManager.Instance.GetMoneyStr(clovers)
+        : clovers.ToString(CultureInfo.InvariantCulture);
 }

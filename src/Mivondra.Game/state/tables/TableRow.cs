@@ -17,8 +17,11 @@ public sealed class TableRow
     private TableRow(string table, int number, XElement element) => (m_table, m_number, m_element) = (table, number, element);
 
     /// <summary>The rows of the table at a resource path, in file order.</summary>
-    public static List<TableRow> Load(string table, string rootName, string rowName) =>
-        Parse(table, Resources.LoadText(table) ?? throw new ContentException($"The table {table} is missing."), rootName, rowName);
+    public static List<TableRow> Load(string table, string rootName, string rowName)
+    {
+        string xml = Resources.LoadText(table) ?? throw new ContentException($"The table {table} is missing.");
+        return Parse(table, xml, rootName, rowName);
+    }
 
     public static List<TableRow> Parse(string table, string xml, string rootName, string rowName)
     {
@@ -44,5 +47,6 @@ public sealed class TableRow
         ? value
         : throw Fault(cell, $"\"{Text(cell).ReplaceLineEndings(" ")}\" is not an integer");
 
-    public ContentException Fault(string cell, string problem) => new($"The table {m_table}, row {m_number}, cell {cell}: {problem}.");
+    public ContentException Fault(string cell, string problem) =>
+        new($"The table {m_table}, row {m_number}, cell {cell}: {problem}.");
 }
