@@ -1,0 +1,47 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Mivondra.Tests;
+
+public sealed class SaveCipherTests
+{
+    private readonly DESEncryption _cipher = new();
+
+    [Fact]
+    public void ATextEncipheredByOpenSslIsRead()
+    {
+        Assert.True(_cipher.TryDecrypt(StateWorld.Fixture("veteran.stored.txt"), StateWorld.SaveKey, out string text));
+        Assert.Equal(StateWorld.Fixture("veteran.json"), text);
+    }
+
+    [Fact]
+    public void WhatIsWrittenIsAFreshVectorAndTheBareUtf8Bytes()
+    {
+        const string text = "{\"é\":\"日本\"}";
+        string stored = _cipher.Encrypt(text, StateWorld.SaveKey);
+        Assert.NotEqual(stored, _cipher.Encrypt(text, StateWorld.SaveKey));
+
+        // Not through TryDecrypt, which would forgive a byte-order mark.
+        byte[] bytes = Convert.FromBase64String(stored);
+        using var des = DES.Create();
+        des.Key = Rfc2898DeriveBytes.Pbkdf2(StateWorld.SaveKey, bytes[..8], 1000, HashAlgorithmName.SHA1, 8);
+        Assert.Equal(Encoding.UTF8.GetBytes(text), des.DecryptCbc(bytes[8..], bytes[..8]));
+    }
+
+    [Fact]
+    public void WhatDoesNotDecipherIsRefusedWithoutLoggingTheKey()
+    {
+        using var world = new StateWorld();
+        string good = StateWorld.Fixture("veteran.stored.txt");
+        byte[] bytes = Convert.FromBase64String(good);
+        byte[][] damaged = [bytes[..5], bytes[..8], bytes[..^3], [.. bytes[..^1], (byte)~bytes[^1]]];
+        foreach (string? stored in (string?[])[null, "", "not Base64!", .. damaged.Select(Convert.ToBase64String)])
+        {
+            Assert.False(_cipher.TryDecrypt(stored, StateWorld.SaveKey, out string text));
+            Assert.Empty(text);
+        }
+
+        Assert.False(_cipher.TryDecrypt(good, "anotherkey12345", out _));
+        Assert.DoesNotContain(world.Complaints, line => line.Contains("key12345"));
+    }
+}
