@@ -25,7 +25,7 @@ public sealed partial class GameManager
         }
     }
 
-    internal static string? GetCallbackMessageKey(eCallBackType callbackType) => callbackType switch
+    private static string? GetCallbackMessageKey(eCallBackType callbackType) => callbackType switch
     {
         eCallBackType.ConnectFail when isIPhone => "SystemMessage_AppStoreConnectionError",
         eCallBackType.ConnectFail => "SystemMessage_GooglePlayConnectionError",

@@ -91,7 +91,7 @@ public sealed partial class GameManager
         return image.Size * factor;
     }
 
-    internal string GetBlockSpriteName(eBlockType type, eBlockOrderType order, bool reinforced)
+    private string GetBlockSpriteName(eBlockType type, eBlockOrderType order, bool reinforced)
     {
         if (CheckBlockDisable(order))
         {

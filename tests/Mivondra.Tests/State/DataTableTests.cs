@@ -2,7 +2,8 @@ namespace Mivondra.Tests;
 
 public sealed class DataTableTests
 {
-    private const string ItemRow = "<Item><Seq>0</Seq><ItemType>1</ItemType><Price> 2 </Price><UseMaxCount>3</UseMaxCount></Item>";
+    private const string ItemRow =
+        "<Item><Seq>0</Seq><ItemType>1</ItemType><Price> 2 </Price><UseMaxCount>3</UseMaxCount></Item>";
 
     [Fact]
     public void EveryEndingHasItsPlaceInTheAlbumAndAnAchievementOfItsOwn()
@@ -65,7 +66,9 @@ public sealed class DataTableTests
         Assert.Equal(
             ["English", "Italiano", "Español", "Türkçe", "Português do Brasil", "日本語", "简体中文", "繁體中文"],
             languages.Select(type => world.Game.GetLanguageData(type)!.GetText(type)));
-        Assert.All(languages, reader => Assert.Distinct(languages.Select(type => world.Game.GetLanguageData(type)!.GetText(reader))));
+        Assert.All(
+            languages,
+            reader => Assert.Distinct(languages.Select(type => world.Game.GetLanguageData(type)!.GetText(reader))));
     }
 
     [Fact]

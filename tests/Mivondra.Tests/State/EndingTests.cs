@@ -36,7 +36,8 @@ public sealed class EndingTests
     public void TheEndingsAreSharedOutAmongTheGrades(eEndingGradeType grade, int endings, eBlockType member, int points)
     {
         using var world = StateWorld.Started();
-        Assert.Equal(endings, Enum.GetValues<eBlockType>().Count(type => type.IsEnding() && world.Game.GetEndingGrade(type) == grade));
+        var all = Enum.GetValues<eBlockType>().Where(type => type.IsEnding());
+        Assert.Equal(endings, all.Count(type => world.Game.GetEndingGrade(type) == grade));
         Assert.Equal(points, world.Game.GetEndingScore_Multiply(member));
     }
 
@@ -46,10 +47,8 @@ public sealed class EndingTests
         using var world = StateWorld.Started();
         var game = world.Game;
         Assert.Equal((0, -1), (game.GetTotalEndingScore(), game.GetNewEndingDataIndex()));
-        Assert.Equal([true, true, false, true], new[]
-        {
-            Reach(HotelChef, First), Reach(GamerInTheHouse, First), Reach(HotelChef, Second), Reach(MomBuildingManager, Order.None),
-        });
+        Assert.True(Reach(HotelChef, First) && Reach(GamerInTheHouse, First) && Reach(MomBuildingManager, Order.None));
+        Assert.False(Reach(HotelChef, Second));
 
         Assert.Equal((111, 2), (game.GetTotalEndingScore(), game.GetEndingScoreCount(eEndingGradeType.Gold)));
         Assert.Equal((First, 11), (game.GetEndingData(HotelChef)!.blockOrderType, game.GetNewEndingDataIndex()));

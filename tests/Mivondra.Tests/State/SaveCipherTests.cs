@@ -15,6 +15,10 @@ public sealed class SaveCipherTests
     }
 
     [Fact]
+    public void TheShippedKeyIsFifteenLowerCaseLettersAndDigits() =>
+        Assert.Matches("^[a-z0-9]{15}$", new GameSettings(new DiskFolder(AppContext.BaseDirectory)).SaveKey);
+
+    [Fact]
     public void WhatIsWrittenIsAFreshVectorAndTheBareUtf8Bytes()
     {
         const string text = "{\"é\":\"日本\"}";

@@ -36,7 +36,8 @@ public sealed class SaveRecordTests
             before.Game.m_prevGameVersion = version;
             before.Game.AddClover(-2);
             before.Game.SaveData_ToLocal();
-            Assert.StartsWith("""{"prevGameVersion":"\\\"\n\r\t\b\f""" + "\u0001/é😀\", ", before.RecordText, StringComparison.Ordinal);
+            Assert.StartsWith(
+                """{"prevGameVersion":"\\\"\n\r\t\b\f""" + "\u0001/é😀\", ", before.RecordText, StringComparison.Ordinal);
 
             using var after = new StateWorld(before.Files).Start();
             Assert.Equal((version, -2), (after.Game.prevGameVersion, after.Game.clover));

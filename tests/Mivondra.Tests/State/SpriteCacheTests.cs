@@ -15,7 +15,8 @@ public sealed class SpriteCacheTests
     public void ASequenceEndsAtItsFirstGapOrItsHundredthFrame(int gap, int frames)
     {
         var names = Enumerable.Range(1, 103).Where(number => number != gap).Select(number => $"Glow_{number:00}").ToList();
-        using var world = new StateWorld(content: names.ToDictionary(name => $"Images/EventCardPopupEffect/{name}.png", _ => s_onePixel));
+        var pictures = names.ToDictionary(name => $"Images/EventCardPopupEffect/{name}.png", _ => s_onePixel);
+        using var world = new StateWorld(content: pictures);
         Assert.Equal(names.Take(frames), world.Game.GetSpriteArr_EndingPopupEffect("Glow").Select(sprite => sprite.Name));
     }
 
