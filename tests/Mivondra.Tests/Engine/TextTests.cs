@@ -1,0 +1,53 @@
+namespace Mivondra.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    private readonly EmptyRun _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("one two three\nfour", 180, "one two|three|four")]
+    [InlineData("人生、人生。人生", 108, "人生、|人生。|人生")]
+    [InlineData("人生人。人生", 108, "人生|人。人|生")]
+    [InlineData("a < b <b>c</b> <color=red>", 700, "a < b <b>c</b> <color=red>")]
+    public void TextWrapsAtBlanksAndBetweenIdeographsButNeverBeforeClosingPunctuation(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', _world.Add(new Label { Text = text }.Sized(width, 500)).Lines));
+
+    [Fact]
+    public void TextShrinksNoFurtherThanItMustOrMay()
+    {
+        var label = _world.Add(new Label { Text = "人生人生人生" }.Sized(220, 50));
+        Assert.Equal((36, true), (label.ShownFontSize, label.Fits));
+        label.Size = (190, 50);
+        Assert.Equal((30, true), (label.ShownFontSize, label.Fits));
+        label.Size = (100, 50);
+        Assert.Equal((24, false), (label.ShownFontSize, label.Fits));
+    }
+
+    [Fact]
+    public void SpansNestAndTakeTheLabelsAlpha()
+    {
+        _world.Add(new Label { Text = "a<color=#FF0000>b<color=#00FF00>c</color>d</color>e" }.Sized(500, 100).Tinted(new Color(0, 0, 1, 0.5f)));
+
+        Color blue = new(0, 0, 1, 0.5f), red = new(1, 0, 0, 0.5f), green = new(0, 1, 0, 0.5f);
+        Assert.Equal([blue, red, green, red, blue], _world.Run.Draw().ToArray().Select(quad => quad.Color));
+    }
+
+    [Fact]
+    public void TypingPutsEveryLetterWhereItWillStay()
+    {
+        var typing = new TweenComponent(TweenKind.Text) { EndText = "one <color=#FF0000>two</color> three four", Ease = Ease.Linear };
+        _world.Add(new Label().Sized(180, 300).With(typing));
+        typing.Play();
+        Assert.Empty(_world.Run.Draw().ToArray());
+
+        _world.Step(35);
+        var partly = _world.Run.Draw().ToArray();
+        typing.Complete();
+        var wholly = _world.Run.Draw().ToArray();
+
+        Assert.Equal(8, partly.Length);
+        Assert.Equal(wholly[..partly.Length], partly);
+    }
+}
