@@ -3,6 +3,8 @@ namespace Mivondra.Engine;
 /// <summary>Finds each character in the Latin face, else in the preferred one, else in any other.</summary>
 public sealed class Fonts
 {
+    private const string BoldFace = "LatinBold";
+
     private static readonly string[] s_faces = ["Latin", "Japanese", "ChineseSimplified", "ChineseTraditional"];
 
     private readonly ContentLibrary _content;
@@ -15,8 +17,14 @@ public sealed class Fonts
     /// <summary>Chooses whose forms the shared Han characters take. A name that is no face restores the plain order.</summary>
     public void Prefer(string face) => Order = [.. s_faces.OrderByDescending(name => name == s_faces[0] || name == face)];
 
-    public Glyph? Find(char character)
+    /// <summary>Only Latin letters come in bold; every other character has one weight.</summary>
+    public Glyph? Find(char character, bool bold = false)
     {
+        if (bold && _content.LoadTypeface(BoldFace).Find(character) is { } boldGlyph)
+        {
+            return boldGlyph;
+        }
+
         foreach (string face in Order)
         {
             if (_content.LoadTypeface(face).Find(character) is { } glyph)

@@ -28,6 +28,8 @@ public sealed class Label : Graphic
     /// <summary>How far a text that does not fit may shrink.</summary>
     public int MinFontSize { get; set; } = 24;
 
+    public bool Bold { get; set; }
+
     public bool Wraps { get; set; } = true;
 
     /// <summary>Where the text sits in the rectangle: (0, 1) is the upper left corner, (0.5, 0.5) the centre.</summary>
@@ -85,14 +87,14 @@ public sealed class Label : Graphic
     private TextLayout LayOut(Rect rect)
     {
         var fonts = Run.Current.Fonts;
-        var request = new Request(Text, rect.Size, FontSize, MinFontSize, Wraps, fonts.Order);
+        var request = new Request(Text, rect.Size, FontSize, MinFontSize, Bold, Wraps, fonts.Order);
         if (request == _laidOut)
         {
             return _layout;
         }
 
         _laidOut = request;
-        _layout.Read(Text, fonts);
+        _layout.Read(Text, fonts, Bold);
         _shownSize = FontSize;
         while (!(_fits = TryFit(rect.Size)) && _shownSize > MinFontSize)
         {
@@ -137,5 +139,5 @@ public sealed class Label : Graphic
         }
     }
 
-    private readonly record struct Request(string Text, Vec2 Size, int FontSize, int MinFontSize, bool Wraps, string[] Faces);
+    private readonly record struct Request(string Text, Vec2 Size, int FontSize, int MinFontSize, bool Bold, bool Wraps, string[] Faces);
 }

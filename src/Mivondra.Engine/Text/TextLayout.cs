@@ -16,12 +16,12 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool CutsWord { get; private set; }
 
-    public void Read(string text, Fonts fonts)
+    public void Read(string text, Fonts fonts, bool bold)
     {
         Letters.Clear();
         foreach (var (character, color) in Markup.Read(text))
         {
-            Letters.Add(new Letter(character, character == '\n' ? null : FindGlyph(character, fonts), color));
+            Letters.Add(new Letter(character, character == '\n' ? null : FindGlyph(character, fonts, bold), color));
         }
     }
 
@@ -38,9 +38,9 @@ internal sealed class TextLayout
         }
     }
 
-    private static Glyph? FindGlyph(char character, Fonts fonts)
+    private static Glyph? FindGlyph(char character, Fonts fonts, bool bold)
     {
-        var glyph = fonts.Find(character);
+        var glyph = fonts.Find(character, bold);
         if (glyph is null)
         {
             Log.Warning($"No typeface has a glyph for U+{(int)character:X4}.");

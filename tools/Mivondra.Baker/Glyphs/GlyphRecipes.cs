@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Mivondra.Baker;
 
-/// <summary>The four faces: all of Latin, and of the rest only the characters that the game's texts use.</summary>
+/// <summary>The faces: all of Latin, plain and bold, and of the rest only the characters that the game's texts use.</summary>
 internal static class GlyphRecipes
 {
     private const string LatinFace = "Latin";
@@ -36,13 +36,16 @@ internal static class GlyphRecipes
             .SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1))
             .Union(used.Value.Where(codePoint => codePoint < FirstCjk))));
 
+        string boldFont = Path.Combine(tree.Fonts, "Galmuri11-Bold.ttf");
+        var bold = Face(LatinFace + "Bold", [boldFont, .. sources], () => Read(boldFont, latin.Value.Select(glyph => glyph.CodePoint)));
+
         return s_cjkFaces.SelectMany(entry =>
         {
             string font = Path.Combine(tree.Fonts, entry.File);
             return Face(entry.Face, [font, .. sources], () =>
                 Read(font, used.Value.Except(latin.Value.Select(glyph => glyph.CodePoint)))
                     .Select(glyph => glyph with { Top = glyph.Top + CjkLift }));
-        }).Concat(Face(LatinFace, sources, () => latin.Value));
+        }).Concat(Face(LatinFace, sources, () => latin.Value)).Concat(bold);
     }
 
     private static Recipe[] Face(string name, string[] sources, Func<IEnumerable<Glyph>> glyphs)

@@ -14,15 +14,15 @@ public static partial class Kit
         new Label { FontSize = fontSize, MinFontSize = SmallPrint }.At(at).Sized(size).Tinted(Palette.Ink);
 
     /// <summary>A name or a title on paper.</summary>
-    public static Label Heading(Vec2 at, Vec2 size) => Body(at, size, HeadingSize).Tinted(Palette.Wood);
+    public static Label Heading(Vec2 at, Vec2 size) => Body(at, size, HeadingSize).Tinted(Palette.Wood).InBold();
 
     /// <summary>Ivory text, for night.</summary>
     public static Label Light(Vec2 at, Vec2 size, int fontSize = BodySize) => Body(at, size, fontSize).Tinted(Palette.Ivory);
 
-    /// <summary>White text with a dark outline, for buttons and pictures.</summary>
+    /// <summary>Bold white text with a dark outline, for buttons and pictures.</summary>
     public static Label Outlined(Vec2 at, Vec2 size, int fontSize = BodySize)
     {
-        var label = Body(at, size, fontSize).Tinted(Color.White);
+        var label = Body(at, size, fontSize).Tinted(Color.White).InBold();
         label.OutlineColor = Palette.Ink;
         return label;
     }
@@ -37,6 +37,12 @@ public static partial class Kit
 
     /// <summary>The small print in the stage's lower right corner.</summary>
     public static Label VersionLabel() => Light(at: (250, -715), size: (190, 40), SmallPrint).Tinted(Palette.Slate).AlignedRight();
+
+    public static Label InBold(this Label label)
+    {
+        label.Bold = true;
+        return label;
+    }
 
     public static Label AlignedLeft(this Label label) => label.Aligned(0, 0.5f);
 
