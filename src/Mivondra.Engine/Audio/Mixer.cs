@@ -96,6 +96,8 @@ public sealed class Mixer : IAudioOutput
 
     private sealed class Playback(AudioClip clip, float startGain)
     {
+        private const int MostAtOnce = 1024;
+
         public volatile float TargetGain = startGain;
         public volatile bool Loop;
         public volatile bool IsCut;
@@ -108,29 +110,39 @@ public sealed class Mixer : IAudioOutput
         /// <summary>Answers whether there is more to play.</summary>
         public bool AddTo(Span<float> buffer)
         {
-            var samples = clip.Samples[..(clip.Length * clip.Channels)];
-            bool isCut = IsCut;
-            float target = isCut ? 0 : TargetGain;
-            for (int i = 0; i < buffer.Length; i += Channels)
+            while (!buffer.IsEmpty)
             {
-                if (_position == samples.Length && Loop)
+                if (_position == clip.Length && Loop)
                 {
                     _position = 0;
                 }
 
-                if (_position == samples.Length || (isCut && _gain <= 0))
+                int count = Math.Min(Math.Min(buffer.Length / Channels, clip.Length - _position), MostAtOnce);
+                if (count == 0 || (IsCut && _gain <= 0))
                 {
                     return false;
                 }
 
-                _gain += Math.Clamp(target - _gain, -GainSlope, GainSlope);
-                float scale = _gain / -(float)short.MinValue;
-                buffer[i] += samples[_position] * scale;
-                buffer[i + 1] += samples[_position + clip.Channels - 1] * scale;
-                _position += clip.Channels;
+                AddNext(buffer[..(count * Channels)]);
+                buffer = buffer[(count * Channels)..];
+                _position += count;
             }
 
             return true;
+        }
+
+        private void AddNext(Span<float> buffer)
+        {
+            Span<short> samples = stackalloc short[buffer.Length / Channels * clip.Channels];
+            clip.Read(_position, samples);
+            float target = IsCut ? 0 : TargetGain;
+            for (int to = 0, from = 0; to < buffer.Length; to += Channels, from += clip.Channels)
+            {
+                _gain += Math.Clamp(target - _gain, -GainSlope, GainSlope);
+                float scale = _gain / -(float)short.MinValue;
+                buffer[to] += samples[from] * scale;
+                buffer[to + 1] += samples[from + clip.Channels - 1] * scale;
+            }
         }
     }
 }

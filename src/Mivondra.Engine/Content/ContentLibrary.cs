@@ -10,6 +10,7 @@ public sealed class ContentLibrary
     private const int PngHeightOffset = 20;
     private const int PngHeaderLength = 24;
     private const int LargestPicture = 8192;
+    private const int LargestClipInMemory = 1 << 20;
 
     private static readonly Lazy<ContentLibrary> s_shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "Content")));
 
@@ -48,10 +49,12 @@ public sealed class ContentLibrary
         return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, () => Bitmap.LoadPng(file));
     }
 
+    private static Stream OpenClip(string file) =>
+        new FileInfo(file).Length > LargestClipInMemory ? File.OpenRead(file) : new MemoryStream(File.ReadAllBytes(file));
+
     private Sprite? ReadSprite(string path) => Read(path + ".png", ReadPngHeader);
 
-    private AudioClip? ReadClip(string path) =>
-        Read(path + ".wav", File.ReadAllBytes) is { } bytes ? AudioClip.FromWav(Path.GetFileName(path), bytes) : null;
+    private AudioClip? ReadClip(string path) => Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
 
     private Typeface ReadTypeface(string face) =>
         (LoadSprite($"Fonts/{face}"), LoadSprite($"Fonts/{face}_Outline"), Read($"Fonts/{face}.glyphs", File.ReadAllText))
@@ -59,7 +62,7 @@ public sealed class ContentLibrary
             ? new Typeface(sheet, outlineSheet, table)
             : throw new ContentException($"The typeface {face} is missing from {Path.Combine(_folder, "Fonts")}.");
 
-    private T? Read<T>(string name, Func<string, T> read)
+    private T? Read<T>(string name, Func<string, T?> read)
         where T : class
     {
         string file = Path.Combine(_folder, name);

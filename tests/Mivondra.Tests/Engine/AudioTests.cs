@@ -7,7 +7,7 @@ public sealed class AudioTests
     {
         var mixer = new Mixer();
         var voices = Enumerable.Range(0, 30).Select(_ => mixer.CreateVoice()).ToList();
-        voices.ForEach(voice => voice.Play(AudioClip.FromWav("loud", Wav(samples: 44100, level: 20000))!));
+        voices.ForEach(voice => voice.Play(ClipOf(Wav(samples: 44100, level: 20000))!));
         float[] buffer = new float[2000];
 
         mixer.Mix(buffer);
@@ -26,7 +26,7 @@ public sealed class AudioTests
         var mixer = new Mixer();
         var voice = mixer.CreateVoice();
         voice.Loop = true;
-        voice.Play(AudioClip.FromWav("hum", Wav(samples: 30, level: 8192))!);
+        voice.Play(ClipOf(Wav(samples: 30, level: 8192))!);
         float[] buffer = new float[200];
 
         mixer.Mix(buffer);
@@ -40,9 +40,11 @@ public sealed class AudioTests
     public void ADamagedFileIsNoClip()
     {
         byte[] whole = Wav(samples: 10, level: 1);
-        Assert.NotNull(AudioClip.FromWav("whole", whole));
-        Assert.All(Enumerable.Range(0, whole.Length), length => Assert.Null(AudioClip.FromWav("cut", whole[..length])));
+        Assert.NotNull(ClipOf(whole));
+        Assert.All(Enumerable.Range(0, whole.Length), length => Assert.Null(ClipOf(whole[..length])));
     }
+
+    private static AudioClip? ClipOf(byte[] wav) => AudioClip.FromWav("clip", new MemoryStream(wav));
 
     private static byte[] Wav(int samples, short level) =>
     [
