@@ -6,7 +6,7 @@ public sealed class HintAndReshuffleTests
     [InlineData(BoardBench.RedMove, "[0, 2] [1, 2]")]
     [InlineData("?bytrb ytrbyt tbytrb ytrbyt rrytrb", "[0, 2] [1, 2]")]
     [InlineData("rbytrb ytrbyt tbytrb ytrbyt r?ytrb", "[0, 1]")]
-    [InlineData("rbyttb ytrbyt rbyrrb ytbtyt rbyrbr", "[3, 5] [4, 5]")]
+    [InlineData("rbyttb ytrbyt rbytrb ytrbyt rbytrb", "[3, 5] [4, 5]")]
     public void TheHintShowsTheFirstMoveAfterSevenSecondsUntilATurnStarts(string layout, string expected)
     {
         using var bench = new BoardBench();
@@ -29,7 +29,7 @@ public sealed class HintAndReshuffleTests
 
         string Hinted() => string.Join(' ', bench.Blocks.Where(block => block.isHinted).Select(block => block.cell));
 
-        int Sparkles() => game.Sounds.Count("BlockHint");
+        int Sparkles() => game.Sounds.Count(sound => sound == "BlockHint");
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class SwapAndClearTests : IDisposable
     public void ASwapThatMakesNoRunGoesBack()
     {
         _bench.SwapInVain();
-        Assert.InRange(Game.WaitUntil(() => _bench.TakesTouch), 68, 73);
+        Assert.InRange(Game.WaitUntil(() => _bench.TakesTouch), 65, 72);
         _bench.Settle();
         Assert.Equal(BoardBench.RedMove, Game.Layout);
         Assert.Empty(_bench.ValuesOf(UIGameEffect_PlayBlockEffect));

@@ -87,7 +87,7 @@ internal sealed class BoardPainter : IPainter
         "kmlk.......",
         "kkk........");
 
-    /// <summary>The case in white-hot brass, with its cells traced in it and a halo round it.</summary>
+    /// <summary>The case as a glare of gold round panes of moonlight, which clears as the first blocks drop.</summary>
     private static Canvas Light()
     {
         const int Halo = 3;
@@ -95,13 +95,13 @@ internal sealed class BoardPainter : IPainter
         for (int step = 0; step < Halo; step++)
         {
             int spread = 2 * (Halo - step);
-            light.Rect(step, step, CaseWidth + spread, CaseHeight + spread, Palette.ColorOf('n').Alpha(25), round: 2 + spread / 2);
+            light.Rect(step, step, CaseWidth + spread, CaseHeight + spread, Palette.ColorOf('j').Alpha(20), round: 2 + spread / 2);
         }
 
-        light.Rect(Halo, Halo, CaseWidth, CaseHeight, '9', round: 2);
-        return light.Shape(
-            (x, y) => IsInsideCell(x - Halo - Rim, Columns) && IsInsideCell(y - Halo - Rim, Rows),
-            'o');
+        return light
+            .Rect(Halo, Halo, CaseWidth, CaseHeight, 'o', round: 2)
+            .Rect(Halo + Rim, Halo + Rim, CaseWidth - 2 * Rim, CaseHeight - 2 * Rim, '9')
+            .Shape((x, y) => IsInsideCell(x - Halo - Rim, Columns) && IsInsideCell(y - Halo - Rim, Rows), 'j');
 
         static bool IsInsideCell(int offset, int cells) => offset > 0 && offset < cells * Pitch && offset % Pitch != 0;
     }
@@ -116,7 +116,7 @@ internal sealed class BoardPainter : IPainter
             double age = ((double)frame / MoteFrames + (double)index / s_motes.Length) % 1;
             int steps = (int)Math.Round(3 * Math.Sin(Math.PI * age));
             int sway = (int)Math.Round(Math.Sin(Math.Tau * age + index));
-            sky.Dot(x + sway, y - (int)(age * Rise), Palette.ColorOf(index % 3 == 0 ? 'j' : 'o').Alpha(steps * 18));
+            sky.Dot(x + sway, y - (int)(age * Rise), Palette.ColorOf(index % 3 == 0 ? 'j' : 'i').Alpha(steps * 20));
         }
 
         return sky;
