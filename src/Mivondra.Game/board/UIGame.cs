@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>The screen that a life is played on. It sets its parts up, and lets touch through whenever the board is at rest.</summary>
+/// <summary>
+/// The screen that a life is played on. It sets its parts up, and lets touch through whenever the board is at rest.
+/// </summary>
 public sealed partial class UIGame : Component, IMessageable, IObserverListener
 {
     private const float BUTTON_SLIDE_DURATION = 1;
@@ -24,10 +26,14 @@ public sealed partial class UIGame : Component, IMessageable, IObserverListener
     private readonly ZQVaskAnimation m_btnCameraTweenAni;
     private readonly ZQVaskAnimation m_btnOptionTweenAni;
 
-    /// <summary>Whether the touch blocker is up. It covers the whole screen, so nothing can be started in the middle of a turn.</summary>
+    /// <summary>
+    /// Whether the touch blocker is up. It covers the whole screen, so nothing can be started in the middle of a turn.
+    /// </summary>
     internal bool IsTouchBlocked => m_backgroundBlock.Active;
 
-    /// <summary>Starts a life. The board stays hidden until the watch has appeared, and blocked until it has been built.</summary>
+    /// <summary>
+    /// Starts a life. The board stays hidden until the watch has appeared, and blocked until it has been built.
+    /// </summary>
     public void Init()
     {
         m_characterBackgroundBG.Active = true;

@@ -20,6 +20,9 @@ public sealed partial class UIGameBoard : Component, IMessageable
     private readonly Node m_blockGroup;
     private readonly ZQVaskAnimation m_boardEffectTweenAni;
 
+    /// <summary>Clips only while blocks drop in, so that hops and bursts in the top row can rise over the rim.</summary>
+    private readonly Node m_dropWindow;
+
     private int m_observerIndex;
 
     private static GameManager game => GameManager.Instance;
@@ -96,7 +99,8 @@ public sealed partial class UIGameBoard : Component, IMessageable
 
         void WithBlock(Action<Block> handle)
         {
-            if (new MessageValue(msgValue) is { Count: >= 2 } cell && m_blockList.Find(new(cell.Int(0), cell.Int(1))) is { } block)
+            var cell = new MessageValue(msgValue);
+            if (cell.Count >= 2 && m_blockList.Find(new(cell.Int(0), cell.Int(1))) is { } block)
             {
                 handle(block);
             }
@@ -145,7 +149,8 @@ public sealed partial class UIGameBoard : Component, IMessageable
     private static void Send(eMessageReceiver receiver, eMessageType type, params object[] values) =>
         MessageManager.Instance.SendMessage(receiver, type, MessageValue.Of(values));
 
-    private static void SendToStatus(eMessageType type, params object[] values) => Send(eMessageReceiver.UIGameStatus, type, values);
+    private static void SendToStatus(eMessageType type, params object[] values) =>
+        Send(eMessageReceiver.UIGameStatus, type, values);
 
     private static void SaveAndUpload()
     {
@@ -184,6 +189,7 @@ public sealed partial class UIGameBoard : Component, IMessageable
 
     private void CreateBoard()
     {
+        m_dropWindow.Clips = true;
         foreach (var cell in BoardCell.All)
         {
             PlacePlainBlock(cell, BlockDealer.GetOrder_CreateBoard(m_blockList, cell)).PlayMoveAnimation_CreateBoard();
@@ -195,6 +201,7 @@ public sealed partial class UIGameBoard : Component, IMessageable
     private void OnFinishedCreateBoard()
     {
         m_checkReshuffle = false;
+        m_dropWindow.Clips = false;
         if (!m_blockList.CheckPossibleDieBlock())
         {
             ShowAlertMessage_NoMoreMoveableBlocks();

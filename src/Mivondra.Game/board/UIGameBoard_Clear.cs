@@ -66,7 +66,7 @@ public sealed partial class UIGameBoard
         var specials = BlockGroups.CheckEventBlockList(deleteBlockList);
         List<Block> members = [.. specials.Select(special => special.block)];
         List<Block> dying = [.. deleteBlockList.Except(members)];
-        var plan = m_fallPlan = new FallPlan(dying);
+        m_fallPlan = new FallPlan(dying);
 
         // The deaths come first: replacing a member that has only just landed releases what may be the barrier's last entry.
         PlayDieAnimations(dying);
@@ -79,21 +79,12 @@ public sealed partial class UIGameBoard
 
         if (dying.TrueForAll(block => block.isDisabled))
         {
-            After(DISABLED_CLEAR_TIME, () => ContinueIfPending(plan));
+            After(DISABLED_CLEAR_TIME, OnFinishedDieBlock);
         }
 
         if (members.FindAll(member => !member.isDisabled) is [_, ..] counted)
         {
             After(SPECIAL_MARKER_DELAY, () => counted.ForEach(member => member.SendBlockEffect(isLastBlock: false)));
-        }
-    }
-
-    // By now this fall has usually happened, and the plan that is pending, if any, is a cascade's.
-    private void ContinueIfPending(FallPlan plan)
-    {
-        if (m_fallPlan == plan)
-        {
-            OnFinishedDieBlock();
         }
     }
 

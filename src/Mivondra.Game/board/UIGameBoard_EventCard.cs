@@ -20,8 +20,8 @@ public sealed partial class UIGameBoard
     /// <summary>The clover button, in the board's frame.</summary>
     private static readonly Vec2 s_luckTarget = (270, -355);
 
-    private static void SendCardEffect(Vec2 target, eBlockOrderType order) =>
-        Send(eMessageReceiver.UIGameEffect, eMessageType.UIGameEffect_EventCardEffectToBlock, (int)target.X, (int)target.Y, order);
+    private static void SendCardEffect(Vec2 target, eBlockOrderType order) => Send(
+        eMessageReceiver.UIGameEffect, eMessageType.UIGameEffect_EventCardEffectToBlock, (int)target.X, (int)target.Y, order);
 
     private static void SendCardEffect(Block block) => SendCardEffect(block.cell.Position, block.blockOrderType);
 

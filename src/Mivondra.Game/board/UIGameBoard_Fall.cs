@@ -55,7 +55,7 @@ public sealed partial class UIGameBoard
         Release(entry);
     }
 
-    // A box that ends its first appearance can call in the middle of a cascade's flash; that clear's own call will follow.
+    // A call that was meant for an earlier fall can come in the middle of a cascade's flash; that clear's own call will follow.
     private bool CheckPauseMoveBlock() =>
         !barrier.CheckFinishedObserver_Action()
         && (m_fallPlan is null || CheckMatterBeforeFall() || m_fallPlan.rebornBlockList.Any(block => block.isFlashing));
@@ -88,6 +88,7 @@ public sealed partial class UIGameBoard
 
     private void MoveBlock(IReadOnlyList<MoveBlockData> moves)
     {
+        m_dropWindow.Clips = true;
         int firstRow = moves[0].to.Row;
         foreach (var (_, from, to) in moves)
         {

@@ -11,7 +11,8 @@ public sealed partial class UIGameBoard
     private eBlockOrderType m_loanBlockOrderType;
 
     /// <summary>From the top row down, each row from the right.</summary>
-    private IEnumerable<Block> loanWaveBlocks => m_blockList.Blocks.Where(block => block.blockOrderType == m_loanBlockOrderType).Reverse();
+    private IEnumerable<Block> loanWaveBlocks =>
+        m_blockList.Blocks.Where(block => block.blockOrderType == m_loanBlockOrderType).Reverse();
 
     private void StartLoanOffer()
     {
@@ -99,7 +100,8 @@ public sealed partial class UIGameBoard
         GetWaveBlocks(m_loanBlockOrderType),
         (old, seq) =>
         {
-            var block = game.GetPrevBlockType(old.blockOrderType).IsBase() ? ReplaceBlock<NormalBlock>(old) : ReplaceWithIconBlock(old);
+            bool isPlain = game.GetPrevBlockType(old.blockOrderType).IsBase();
+            var block = isPlain ? ReplaceBlock<NormalBlock>(old) : ReplaceWithIconBlock(old);
             block.ChangeRepaymentBlock(seq);
             return block;
         },

@@ -27,6 +27,7 @@ public sealed partial class UIGameBoard
             return;
         }
 
+        m_dropWindow.Clips = false;
         m_blockPool.MoveBlock_StandByList_To_PoolList();
         if ((GetMatterOfCounters() ?? CountTurn() ?? GetMatterOfLimits()) is { } start)
         {
@@ -44,9 +45,10 @@ public sealed partial class UIGameBoard
         foreach (var card in game.runningEventCards)
         {
             card.MinusTurn();
-            SendToStatus(
-                card.isRunning ? eMessageType.UIGameStatus_RefreshEventCardEffect : eMessageType.UIGameStatus_DisableEventCardEffect,
-                card.blockOrderType);
+            var change = card.isRunning
+                ? eMessageType.UIGameStatus_RefreshEventCardEffect
+                : eMessageType.UIGameStatus_DisableEventCardEffect;
+            SendToStatus(change, card.blockOrderType);
         }
     }
 

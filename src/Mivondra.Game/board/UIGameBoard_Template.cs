@@ -10,11 +10,11 @@ public sealed partial class UIGameBoard
 
     public UIGameBoard() => Kit.Group(at: (0, -215),
         Kit.Picture("UIGame/Board"),
-        new Node().At(0, CEILING).Pivoted(0.5f, 1).Sized(Stage.Width, 700).Clipping().Containing(
+        m_dropWindow = new Node().At(0, CEILING).Pivoted(0.5f, 1).Sized(Stage.Width, 700).Containing(
             m_blockGroup = new Node().Named("Blocks").Anchored(0.5f, 1).At(0, -CEILING)),
         Kit.Picture("UIGame/BoardEffect").Fading(out m_boardEffectTweenAni, Ease.InOutSine).Hidden(),
         m_alertGroup = Kit.Picture("UIGame/BoardAlert")
-            .Containing(m_alertText = Kit.Light(at: Vec2.Zero, size: (600, 100)))
+            .Containing(m_alertText = Kit.Outlined(at: (0, Kit.PixelSize), size: (600, 100)))
             .With(m_alertGroupTweenAni = new(TweenKind.Move)
             {
                 EndPoint = (0, ALERT_Y),

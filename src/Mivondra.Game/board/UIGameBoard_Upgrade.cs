@@ -41,16 +41,15 @@ public sealed partial class UIGameBoard
         var order = tutorial.GetCheckBlockUpgradeList();
         game.UpgradeBlock(order);
         SendToStatus(eMessageType.UIGameStatus_PlayBarWhiteAnimation);
-        After(POPUP_DELAY, () =>
-            ShowBlockNotice(order, game.GetBlockTitle(order), game.GetBlockDesc(order), () => OnFinishedBlockUpgradePopup(order)));
+        After(POPUP_DELAY, () => ShowBlockNotice(
+            order, game.GetBlockTitle(order), game.GetBlockDesc(order), () => OnFinishedBlockUpgradePopup(order)));
     }
 
     private void OnFinishedBlockUpgradePopup(eBlockOrderType order)
     {
-        // The box may drop an entry as it starts, so the wave's is taken before the flag goes.
-        Hold(eObserverType.UIGameBoard_UpgradeBlock);
         m_checkBlockUpgrade = false;
         SendToStatus(eMessageType.UIGameStatus_PlayUpgradeBlock);
+        Hold(eObserverType.UIGameBoard_UpgradeBlock);
         PlayStageWave(order, () =>
         {
             SetExtraBlockCount(order);

@@ -7,6 +7,9 @@ internal static class ExpectedWarnings
     [
         // A result that arrives without a waiting notice, or after it has timed out, closes it all the same.
         "PopupManager:: Close - key is NOT ContainsKey. key: LoadingPopup",
+
+        // A press that is dragged off the board and back onto its own block.
+        "UIGameBoard:: OnClickNextBlock - m_prevBlock is SameBlock.",
     ];
 
     public static IEnumerable<string> Without(IEnumerable<string> complaints) =>

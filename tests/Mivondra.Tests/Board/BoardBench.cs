@@ -59,7 +59,8 @@ internal sealed class BoardBench : IMessageable, IObserverListener, IDisposable
     public static void Tell(eMessageType type, string value = "") =>
         MessageManager.Instance.SendMessage(eMessageReceiver.UIGameBoard, type, value);
 
-    public string[] ValuesOf(eMessageType type) => [.. Heard.Where(message => message.Type == type).Select(message => message.Value)];
+    public string[] ValuesOf(eMessageType type) =>
+        [.. Heard.Where(message => message.Type == type).Select(message => message.Value)];
 
     /// <summary>Arranges a board, makes a swap, and stops in the frame in which its clear starts.</summary>
     public void Clear(string layout, (int, int) from, (int, int) to)
@@ -102,7 +103,8 @@ internal sealed class BoardBench : IMessageable, IObserverListener, IDisposable
     }
 
     /// <summary>Taps a card block, has it turn out to be the given card, and accepts that.</summary>
-    public void PlayCard(string layout, (int Row, int Column) cell, eEventCardType type, eBlockOrderType order = eBlockOrderType.None)
+    public void PlayCard(
+        string layout, (int Row, int Column) cell, eEventCardType type, eBlockOrderType order = eBlockOrderType.None)
     {
         Game.Arrange(layout);
         Game.TapBlock(cell.Row, cell.Column);

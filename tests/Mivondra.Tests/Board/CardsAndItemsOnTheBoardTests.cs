@@ -33,8 +33,9 @@ public sealed class CardsAndItemsOnTheBoardTests : IDisposable
         _bench.Settle();
         Assert.Equal((2, 1), CardCounts());
 
-        (int, int) CardCounts() =>
-            (_bench.ValuesOf(UIGameStatus_RefreshEventCardEffect).Length, _bench.ValuesOf(UIGameStatus_DisableEventCardEffect).Length);
+        (int, int) CardCounts() => (
+            _bench.ValuesOf(UIGameStatus_RefreshEventCardEffect).Length,
+            _bench.ValuesOf(UIGameStatus_DisableEventCardEffect).Length);
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class EndOfTurnTests : IDisposable
         Assert.True(hobby.IsHobby());
         Game.WaitUntil(() => Game.Layout != held);
         Assert.Equal(2, State.GetBlockCount(First));
-        Assert.Equal([UIGameStatus_PlayBarWhiteAnimation, UIGameStatus_PlayUpgradeBlock, UIGameStatus_RefreshBlockCount], ToStatus());
+        Assert.Equal(
+            [UIGameStatus_PlayBarWhiteAnimation, UIGameStatus_PlayUpgradeBlock, UIGameStatus_RefreshBlockCount], ToStatus());
         Assert.All(_bench.Blocks.Where(block => block.blockOrderType == First), block => Assert.Equal(hobby, block.blockType));
         Assert.Contains($"Icon{hobby}01Reinforced", Game.Pictures);
         _bench.Settle();
@@ -226,8 +227,9 @@ public sealed class EndOfTurnTests : IDisposable
             _bench.ValuesOf(UIGameEffect_PlayBlockEffect).Count(marker => new MessageValue(marker).Order(3) == Second));
     }
 
-    private IEnumerable<eMessageType> ToStatus() =>
-        _bench.Heard.Select(message => message.Type).Where(type => type is >= UIGameStatus_RefreshBlockCount and < UIGameItem_AddClover);
+    private IEnumerable<eMessageType> ToStatus() => _bench.Heard
+        .Select(message => message.Type)
+        .Where(type => type is >= UIGameStatus_RefreshBlockCount and < UIGameItem_AddClover);
 
     private int StoredClovers()
     {

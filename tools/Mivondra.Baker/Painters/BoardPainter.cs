@@ -1,6 +1,8 @@
 namespace Mivondra.Baker;
 
-/// <summary>The wooden case that the blocks lie in, the light that it arrives in, and the motes that drift past the watch.</summary>
+/// <summary>
+/// The wooden case that the blocks lie in, the light that it arrives in, and the motes that drift past the watch.
+/// </summary>
 internal sealed class BoardPainter : IPainter
 {
     private const int Columns = 6;
@@ -91,11 +93,12 @@ internal sealed class BoardPainter : IPainter
     private static Canvas Light()
     {
         const int Halo = 3;
+        Rgba haze = Palette.ColorOf('j').Alpha(20);
         Canvas light = new(CaseWidth + 1 + 2 * Halo, CaseHeight + 2 * Halo);
         for (int step = 0; step < Halo; step++)
         {
             int spread = 2 * (Halo - step);
-            light.Rect(step, step, CaseWidth + spread, CaseHeight + spread, Palette.ColorOf('j').Alpha(20), round: 2 + spread / 2);
+            light.Rect(step, step, CaseWidth + spread, CaseHeight + spread, haze, round: 2 + spread / 2);
         }
 
         return light

@@ -17,7 +17,9 @@ public abstract partial class Block : Component, IPointerHandler
     /// <summary>Runs once, when the fade before a reshuffle ends.</summary>
     public Action? m_onFinishedDisappearAnimationCallback;
 
-    /// <summary>Runs once, when the block has played its part in a wave: an upgrade, a loan, a disabling or a repayment.</summary>
+    /// <summary>
+    /// Runs once, when the block has played its part in a wave: an upgrade, a loan, a disabling or a repayment.
+    /// </summary>
     public Action? m_onFinishedChangeCallback;
 
     protected readonly Image m_image;
@@ -141,7 +143,8 @@ public abstract partial class Block : Component, IPointerHandler
         }
     }
 
-    void IPointerHandler.OnPointerExit() => Report(eMessageType.UIGameBoard_OnReleaseBlock, GameManager.Instance.isStartOnClickBlock);
+    void IPointerHandler.OnPointerExit() =>
+        Report(eMessageType.UIGameBoard_OnReleaseBlock, GameManager.Instance.isStartOnClickBlock);
 
     protected sealed override void OnHidden() => ResetOnHide();
 
@@ -161,7 +164,9 @@ public abstract partial class Block : Component, IPointerHandler
         m_hint.ShowSized(game.GetSprite_UIGame(hasOwnShape ? $"BlockHint{blockType}" : "BlockHint"));
     }
 
-    /// <summary>Holds an action entry. One that is held already, by an animation that this one takes over from, is kept.</summary>
+    /// <summary>
+    /// Holds an action entry. One that is held already, by an animation that this one takes over from, is kept.
+    /// </summary>
     protected void Hold(eObserverType type)
     {
         if (!ObserverManager.Instance.CheckExistObserver_Action(m_observerIndex, type))

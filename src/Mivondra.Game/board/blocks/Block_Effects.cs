@@ -89,7 +89,9 @@ public abstract partial class Block
         };
     }
 
-    /// <summary>Bricks cover the block, and it hops out of them changed. This holds no entry: the board's covers the wave.</summary>
+    /// <summary>
+    /// Bricks cover the block, and it hops out of them changed. This holds no entry: the board's covers the wave.
+    /// </summary>
     /// <param name="seq">The block's place in the wave.</param>
     /// <param name="change">Makes the block what it is to be, and shows it.</param>
     protected void PlayBrickAnimation(BrickChange style, int seq, Action change)

@@ -59,7 +59,8 @@ public abstract partial class Block
         };
     }
 
-    protected void PlayHop() => m_blockTweenAni.PlayMoveAnimation(cell.Position, cell.Position + s_hop, HOP_DURATION, 0, s_hopCurve);
+    protected void PlayHop() =>
+        m_blockTweenAni.PlayMoveAnimation(cell.Position, cell.Position + s_hop, HOP_DURATION, 0, s_hopCurve);
 
     protected void PlayWobble(float delay) =>
         m_blockTweenAni.PlayMoveAnimation(cell.Position, cell.Position + s_hop, WOBBLE_DURATION, delay, s_wobbleCurve);

@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>A block that shows its counter's stage, and follows it through upgrades and downgrades and out of a repaid loan.</summary>
+/// <summary>
+/// A block that shows its counter's stage, and follows it through upgrades and downgrades and out of a repaid loan.
+/// </summary>
 public abstract class StageBlock(params IEnumerable<Node> overPicture) : Block(overPicture)
 {
     private const float UPGRADE_WAVE_STEP = 0.1f;

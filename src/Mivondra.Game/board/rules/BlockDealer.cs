@@ -9,7 +9,9 @@ public static class BlockDealer
     /// <summary>In a refill one block in three is.</summary>
     private const int TIME_ODDS_REFILL = 3;
 
-    /// <summary>The counter for a cell of a whole new board, which is filled in the order of <see cref="BoardCell.All"/>.</summary>
+    /// <summary>
+    /// The counter for a cell of a whole new board, which is filled in the order of <see cref="BoardCell.All"/>.
+    /// </summary>
     public static eBlockOrderType GetOrder_CreateBoard(BlockGrid grid, BoardCell cell)
     {
         // Two pairs bar two types: at most three counters, when two of them are loans.
@@ -46,7 +48,9 @@ public static class BlockDealer
         return [.. cells.Select(cell => orders[cell])];
     }
 
-    /// <summary>Moves a cell's counter off the pair before it and then off the pair after it: in its column where they fit.</summary>
+    /// <summary>
+    /// Moves a cell's counter off the pair before it and then off the pair after it: in its column where they fit.
+    /// </summary>
     internal static eBlockOrderType CheckDuplicationBlockType(Dictionary<BoardCell, eBlockOrderType> orders, BoardCell cell)
     {
         var order = orders[cell];
@@ -65,5 +69,6 @@ public static class BlockDealer
     private static eBlockOrderType GetRandomBlockOrderType(int timeOdds) =>
         Dice.Range(0, timeOdds) == 0 ? eBlockOrderType.Time : BlockOrders.Boxes[Dice.Range(0, BlockOrders.Boxes.Count)];
 
-    private static eBlockOrderType Next(eBlockOrderType order) => order == eBlockOrderType.Time ? eBlockOrderType.First : order + 1;
+    private static eBlockOrderType Next(eBlockOrderType order) =>
+        order == eBlockOrderType.Time ? eBlockOrderType.First : order + 1;
 }

@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>A cell of the board: row 0 is at the bottom, column 0 at the left. Falls start from the rows above the board.</summary>
+/// <summary>
+/// A cell of the board: row 0 is at the bottom, column 0 at the left. Falls start from the rows above the board.
+/// </summary>
 public readonly record struct BoardCell(int Row, int Column)
 {
     public const int BLOCK_ROW_COUNT = 5;

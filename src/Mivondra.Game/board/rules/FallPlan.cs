@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>How the board closes up over some dead blocks. They lie hidden in their cells until the plan is carried out.</summary>
+/// <summary>
+/// How the board closes up over some dead blocks. They lie hidden in their cells until the plan is carried out.
+/// </summary>
 public sealed class FallPlan
 {
     private readonly List<MoveBlockData> m_moveBlockList = [];

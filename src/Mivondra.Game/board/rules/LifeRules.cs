@@ -8,7 +8,8 @@ public static class LifeRules
 
     private static GameManager game => GameManager.Instance;
 
-    private static IEnumerable<eBlockOrderType> loans => BlockOrders.All.Where(order => game.GetBlockType(order) == eBlockType.Loan);
+    private static IEnumerable<eBlockOrderType> loans =>
+        BlockOrders.All.Where(order => game.GetBlockType(order) == eBlockType.Loan);
 
     public static bool CheckExam() => CheckExam_GetBlockOrderType() != eBlockOrderType.None;
 
@@ -18,7 +19,9 @@ public static class LifeRules
 
     public static bool CheckRoulette() => IsFinalStageFull(eBlockOrderType.Third);
 
-    /// <summary>The poor are offered a loan as youths and the middling as adults: one at a time, and none after a repaid one.</summary>
+    /// <summary>
+    /// The poor are offered a loan as youths and the middling as adults: one at a time, and none after a repaid one.
+    /// </summary>
     public static bool CheckStartLoan() =>
         !CheckTimeEnding() && !game.repaymentLoan && !CheckExistLoan() && loans.Count() < LOANS_OF_BAD_CREDIT
         && game.parentGradeType switch
