@@ -28,6 +28,7 @@ public sealed class GameSettings
         Platform = Choice<DevicePlatform>(nameof(Platform));
         Online = Flag(nameof(Online));
         TestPanels = Flag(nameof(TestPanels));
+        PolicyLink = Text(nameof(PolicyLink));
     }
 
     public static GameSettings Current => Run.Current.Require<GameSettings>();
@@ -42,6 +43,8 @@ public sealed class GameSettings
 
     /// <summary>Whether the scenes carry the developer's test panels, which can wipe the record and mint clovers.</summary>
     public bool TestPanels { get; }
+
+    public string PolicyLink { get; }
 
     private void Overlay(IFolder folder)
     {

@@ -10,7 +10,7 @@ public sealed partial class UIGameBoard
     /// <summary>The first life goes without everything that has to do with clovers.</summary>
     private static bool isFirstLife => game.lifeCount <= 1;
 
-    private static void ShowEndingPopup(eBlockOrderType order, eBlockType ending)
+    internal static void ShowEndingPopup(eBlockOrderType order, eBlockType ending)
     {
         int prevScore = game.GetTotalEndingScore();
         bool isNewEnding = game.AddEndingData(ending, order, getReward: false);

@@ -29,7 +29,7 @@ public sealed partial class UIGameBoard
     /// The continue step: carries the pending fall out, unless something has to come first. Whoever may have held a fall back
     /// calls this when done, whether or not there is one.
     /// </summary>
-    private void OnFinishedDieBlock()
+    internal void OnFinishedDieBlock()
     {
         if (CheckPauseMoveBlock())
         {

@@ -32,4 +32,50 @@ public sealed class PluginManager
     public void OpenAppStorePage()
     {
     }
+
+    public delegate void OnFinishedLoadDataCallback(eCallBackType callBackType, string saveData);
+
+    public delegate void FirstConnectLoadDataCallback(eCallBackType callBackType, string saveData);
+
+    public delegate void PurchaseRestoreCallback(eCallBackType callBackType);
+
+    public bool checkInitLoadData => false;
+
+    public bool checkConnectFail => true;
+
+    public void LoadDataFromServer(OnFinishedLoadDataCallback callback)
+    {
+    }
+
+    public void SetFirstConnectLoadDataCallback(FirstConnectLoadDataCallback callback)
+    {
+    }
+
+    public void RestorePurchase(PurchaseRestoreCallback callback)
+    {
+    }
+
+    public void RequestNotificationPermission()
+    {
+    }
+
+    public void SNS_FaceBook(Bitmap texture)
+    {
+    }
+
+    public void SNS_Twitter(Bitmap texture)
+    {
+    }
+
+    public void SNS_Instagram(Bitmap texture)
+    {
+    }
+
+    public void SNS_WhatsApp(Bitmap texture)
+    {
+    }
+
+    public void SNS_Etc(Bitmap texture)
+    {
+    }
 }

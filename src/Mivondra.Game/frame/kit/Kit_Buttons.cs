@@ -31,6 +31,23 @@ public static partial class Kit
     public static Image IconButton(string icon, Vec2 at, out Button button, eButtonStyle style = eButtonStyle.Night, float side = 100) =>
         Sliced($"Common/Button{style}", ButtonBorder, at, (side, side)).Containing(Picture(icon, at: (0, PixelSize))).Clickable(out button);
 
+    /// <summary>The cross on a panel's upper right corner.</summary>
+    public static Image CloseButton(Vec2 at, out Button button) =>
+        IconButton("Common/GlyphClose", at, out button, eButtonStyle.Red, side: 90).FadingAsOne(out _);
+
+    /// <summary>A button as wide as a panel allows, with a glyph before its label.</summary>
+    public static Image WideButton(string glyph, Vec2 at, out Button button, out Label label, eButtonStyle style = eButtonStyle.Night) =>
+        Sliced($"Common/Button{style}", ButtonBorder, at, size: (540, 100))
+            .Containing(Picture(glyph, at: (-210, PixelSize)), label = Outlined(at: (40, PixelSize), size: (410, 70)))
+            .Clickable(out button).FadingAsOne(out _);
+
+    /// <summary>A tall button with a glyph over its label.</summary>
+    public static Image TileButton(
+        string glyph, Vec2 at, Vec2 size, out Button button, out Label label, eButtonStyle style = eButtonStyle.Night) =>
+        Sliced($"Common/Button{style}", ButtonBorder, at, size)
+            .Containing(Picture(glyph, at: (0, size.Y / 2 - 55)), label = Outlined(at: (0, 50 - size.Y / 2), size: (size.X - 20, 60)))
+            .Clickable(out button).FadingAsOne(out _);
+
     /// <summary>An invisible button as large as its parent.</summary>
     public static Image TapArea(out Button button) => new Image().Named("TapArea").Stretched().TakingInput().With(button = new Button());
 

@@ -11,6 +11,7 @@ public static class Palette
     public static readonly Color Ivory = Color.FromRgb(0xF4EBD0);
     public static readonly Color Wood = Color.FromRgb(0x7A4B35);
     public static readonly Color Accent = Color.FromRgb(0xD53A10);
+    public static readonly Color Brass = Color.FromRgb(0xE3A62B);
     public static readonly Color Gold = Color.FromRgb(0xFFD84F);
     public static readonly Color Green = Color.FromRgb(0x5CC455);
 }

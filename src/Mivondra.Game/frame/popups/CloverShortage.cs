@@ -11,8 +11,7 @@ public static class CloverShortage
     {
         SoundManager.Instance.PlayEffect(eSoundEffectType.CloverLack, SOUND_VOLUME);
         Haptics.Vibrate();
-        var message = PopupManager.Instance.Show<CommonPopup>();
-        message?.Init(LocalizeManager.Instance.Get("LackOfClover"));
+        var message = Prompts.Tell(LocalizeManager.Instance.Get("LackOfClover"));
         message?.m_onClickConfirmCallback = openShop ?? (() => PopupManager.Instance.Show<CloverPopup>());
     }
 }

@@ -1,0 +1,43 @@
+namespace Mivondra.Game;
+
+/// <summary>A popup whose buttons fade in when it shows, act at once, and vanish when it closes.</summary>
+public abstract class MenuPopupBase : PopupBase
+{
+    private const float BUTTON_APPEAR_DURATION = 0.2f;
+    private const float BUTTON_APPEAR_DELAY = 0.1f;
+
+    /// <summary>Every group in the popup that fades as one, in drawing order.</summary>
+    protected IReadOnlyList<ZQVaskArrAnimation> m_btnTweenAniArr =>
+        field ??= [.. Node.Subtree().Select(node => node.Get<ZQVaskArrAnimation>()).OfType<ZQVaskArrAnimation>()];
+
+    public override void Show()
+    {
+        base.Show();
+        foreach (var button in m_btnTweenAniArr)
+        {
+            button.Active = true;
+            button.PlayAppearAnimation(BUTTON_APPEAR_DURATION, BUTTON_APPEAR_DELAY);
+        }
+    }
+
+    public override void Close()
+    {
+        HideButtons();
+        base.Close();
+    }
+
+    /// <summary>Lets a button act, after the button sound.</summary>
+    protected static void Wire(Button button, Action onClick) => button.Clicked += () =>
+    {
+        SoundManager.Instance.PlayEffect_Button();
+        onClick();
+    };
+
+    protected void HideButtons()
+    {
+        foreach (var button in m_btnTweenAniArr)
+        {
+            button.Active = false;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Mivondra.Game;
+
+/// <summary>The plain uses of the common popups, in one call each. All take finished texts, not keys.</summary>
+public static class Prompts
+{
+    public static CommonPopup? Tell(string message)
+    {
+        var popup = PopupManager.Instance.Show<CommonPopup>();
+        popup?.Init(message);
+        return popup;
+    }
+
+    public static void Ask(string question, string confirmLabel, SelectPopup.OnClickConfirmCallback? onConfirm)
+    {
+        var popup = PopupManager.Instance.Show<SelectPopup>();
+        popup?.Init(question, confirmLabel);
+        popup?.m_onClickConfirmCallback = onConfirm;
+    }
+
+    public static void BeginWait(string notice, bool longTime = false) => PopupManager.Instance.Show<LoadingPopup>()?.Init(notice, longTime);
+
+    public static void EndWait() => PopupManager.Instance.Close<LoadingPopup>();
+
+    /// <summary>Shows a message and, once it has closed, reloads the main scene by way of the loading scene.</summary>
+    public static void TellAndReload(string message) =>
+        Tell(message)?.m_closeCallback = static () => Run.Current.LoadScene(MivondraGame.LoadingScene);
+}
