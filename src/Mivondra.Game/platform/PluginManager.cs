@@ -78,4 +78,50 @@ public sealed class PluginManager
     public void SNS_Etc(Bitmap texture)
     {
     }
+
+    public delegate void OnFinishedShowVideoAdsCallback(eCallBackType callBackType);
+
+    public delegate void InAppPurchaseCallback(eCallBackType callBackType);
+
+    public delegate void OnCloseRankingCallback();
+
+    public delegate void OnCloseAchievementCallback();
+
+    public CloverData? lastGrantedProduct => null;
+
+    public void ShowBannerAD()
+    {
+    }
+
+    public void CloseBannerAD()
+    {
+    }
+
+    public void ShowRewardedVideoAD(OnFinishedShowVideoAdsCallback? callback)
+    {
+    }
+
+    public void SetInAppPurchaseCallback(InAppPurchaseCallback? callback)
+    {
+    }
+
+    public void InAppPurchase(int seq)
+    {
+    }
+
+    public void ReportAchievement_Purchase()
+    {
+    }
+
+    public void SetFreeCloverNotification()
+    {
+    }
+
+    public void SettingPushNotification()
+    {
+    }
+
+    public void ShowRanking(OnCloseRankingCallback? callback) => callback?.Invoke();
+
+    public void ShowAchievement(OnCloseAchievementCallback? callback) => callback?.Invoke();
 }
