@@ -11,8 +11,16 @@ public sealed class ZQButtonAnimation(Image[] images, Label[] texts) : Component
     private Color[] m_textOutLineColorArr = [];
     private bool m_checkPointDown;
 
+    /// <summary>Off, a press changes nothing: for a button that cannot be used now.</summary>
+    public bool Enabled { get; set; } = true;
+
     public void OnPointerDown()
     {
+        if (!Enabled)
+        {
+            return;
+        }
+
         m_checkPointDown = true;
         m_graphicColorArr = [.. m_graphicArr.Select(graphic => graphic.Color)];
         m_textOutLineColorArr = [.. m_textOutLineArr.Select(text => text.OutlineColor)];

@@ -1,0 +1,150 @@
+namespace Mivondra.Game;
+
+// From the outcome to the leaving: the seal, confetti or lightning, and the replay, share and close buttons.
+public abstract partial class MiniGamePopup
+{
+    private const float THUNDER_VOLUME = 0.5f;
+    private const float THUNDER_DELAY = 1;
+    private const float VERDICT_HEIGHT = 100;
+
+    /// <summary>Whether the close button would act.</summary>
+    internal bool m_checkEnableBtnClose { get; private protected set; }
+
+    protected ZQCanvasGroupAnimation PictureFade => m_imageGroupCanvasAni;
+
+    /// <summary>Tells the opener how it went.</summary>
+    protected abstract void ReportFinished();
+
+    /// <summary>Silences what should not be heard once the player has closed the outcome.</summary>
+    protected abstract void StopOutcomeSounds();
+
+    /// <summary>Runs <paramref name="onLeft"/> at the moment of the leaving fade at which the opener takes over.</summary>
+    protected abstract void WhenLeft(Action onLeft);
+
+    protected void ShowSuccess(string closeKey)
+    {
+        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamSuccess);
+        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamSuccessClap);
+        m_confetti.Play();
+        ShowOutcome(m_successGroup, "Tutorial_ExamPopup_Success", m_btnShareTweenAni, closeKey);
+    }
+
+    protected void ShowFailure()
+    {
+        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamFail);
+        Haptics.Vibrate();
+        m_effectFailAni.Active = true;
+        m_effectFailAni.PlaySpriteAnimation(Kit.FrameTime);
+        m_effectFailAni.m_onFinishedAnimationCallback = PlayThunderEffectAnimation;
+        var offer = GameManager.Instance.m_lifeCount == 1 ? m_btnShareTweenAni : m_btnReplayTweenAni;
+        ShowOutcome(m_failGroup, "Tutorial_ExamPopup_Fail", offer, "Close");
+    }
+
+    private static void OnClickShare()
+    {
+        SoundManager.Instance.PlayEffect_Button();
+        SoundManager.Instance.PlayEffect(eSoundEffectType.Camera);
+        PopupManager.Instance.Show<ScreenShotPopup>();
+    }
+
+    private void ResetOutcome()
+    {
+        m_effectFailAni.Active = m_confetti.Active = m_successGroup.Active = m_failGroup.Active = m_text.Active = false;
+        m_text.At(s_promptPosition).Sized(s_promptSize).FontSize = Kit.BodySize;
+        m_textCanvasAni.Init(1);
+        HideButtons();
+        FillReplayButton();
+    }
+
+    private void FillReplayButton()
+    {
+        var texts = LocalizeManager.Instance;
+        var replay = GetReplayData(nameof(Open));
+        bool usable = replay?.m_useCount < replay?.m_maxCount;
+        m_btnReplay.Interactable = m_btnReplayAni.Enabled = usable;
+        m_btnReplay.SetStyle(usable ? eButtonStyle.Green : eButtonStyle.Grey);
+        m_btnReplayLabel.Text = usable
+            ? FormattableString.Invariant($"{texts.Get("Exam_Replay")}\n({replay?.m_price} {texts.Get("Clover")})")
+            : texts.Get("Exam_Replay_UseComplte");
+    }
+
+    /// <summary>The exam and the roulette share one price and one allowance.</summary>
+    private ItemUseData? GetReplayData(string operation)
+    {
+        var replay = GameManager.Instance.GetItemUseData(eItemType.ExamReplay);
+        if (replay is null)
+        {
+            Log.Warning($"{GetType().Name}:: {operation} - itemData is null.");
+        }
+
+        return replay;
+    }
+
+    private void ShowOutcome(OutcomeSeal seal, string messageKey, ZQVaskArrAnimation offer, string closeKey)
+    {
+        seal.Stamp();
+        m_textTweenAni.Stop();
+        m_text.At(0, m_style.VerdictY).Sized(s_promptSize.X, VERDICT_HEIGHT).FontSize = Kit.HeadingSize;
+        m_text.Text = LocalizeManager.Instance.Get(messageKey);
+        m_btnCloseLabel.Text = LocalizeManager.Instance.Get(closeKey);
+        foreach (var button in (ZQVaskArrAnimation[])[offer, m_btnCloseTweenAni])
+        {
+            button.Active = true;
+            button.PlayAppearAnimation(FADE_DURATION, m_style.ButtonDelay);
+        }
+
+        m_btnCloseTweenAni.m_onFinishedCallback = () => m_checkEnableBtnClose = true;
+        UpdateManager.Instance.RemoveUpdateableObject(this);
+    }
+
+    private void PlayThunderEffectAnimation()
+    {
+        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamFailThunder, THUNDER_VOLUME);
+        m_effectFailAni.PlaySpriteAnimation(Kit.FrameTime, startPauseTime: THUNDER_DELAY, startPauseEnable: false);
+    }
+
+    private void OnClickClose()
+    {
+        if (m_checkEnableBtnClose)
+        {
+            SoundManager.Instance.PlayEffect_Button();
+            StopOutcomeSounds();
+            Leave(ReportFinished);
+        }
+    }
+
+    private void OnClickReplay()
+    {
+        SoundManager.Instance.PlayEffect_Button();
+        if (GetReplayData(nameof(OnClickReplay)) is not { } replay)
+        {
+            return;
+        }
+
+        if (GameManager.Instance.m_clover < replay.m_price)
+        {
+            CloverShortage.Play();
+            return;
+        }
+
+        Leave(() => OneShot.Take(ref m_onClickReplayCallback)?.Invoke());
+    }
+
+    private void Leave(Action report)
+    {
+        float duration = m_style.LeaveDuration;
+        m_imageGroupCanvasAni.PlayDisappearAnimation(duration);
+        m_fieldTweenAni.PlayMoveAnimation(FieldPosition, SunkFieldPosition, duration / 2, delay: 0);
+        m_fieldCanvasAni.PlayDisappearAnimation(duration);
+        (m_successGroup.Active ? m_successGroup : m_failGroup).FadeOut(duration);
+        m_textCanvasAni.PlayDisappearAnimation(duration / 2);
+        HideButtons();
+        WhenLeft(() =>
+        {
+            report();
+            Close();
+        });
+    }
+
+    private void HideButtons() => m_checkEnableBtnClose = m_btnReplay.Active = m_btnShare.Active = m_btnClose.Active = false;
+}

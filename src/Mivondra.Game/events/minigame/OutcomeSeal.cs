@@ -1,0 +1,25 @@
+namespace Mivondra.Game;
+
+/// <summary>The seal that is stamped on a mini-game's picture when it has been won or lost.</summary>
+internal sealed class OutcomeSeal : Component
+{
+    private const float FADE_DURATION = 0.2f;
+    private const float FADE_DELAY = 0.01f;
+    private const float RAISED_SCALE = 1.5f;
+    private const float STAMP_DURATION = 0.4f;
+
+    private readonly ZQCanvasGroupAnimation m_canvasAni;
+    private readonly ZQVaskAnimation m_imgTweenAni;
+
+    public OutcomeSeal(string picture, Vec2 at) =>
+        Kit.Picture(picture, at).GroupFading(out m_canvasAni).Scaling(out m_imgTweenAni, Ease.OutBounce).Hidden().With(this);
+
+    public void Stamp()
+    {
+        Active = true;
+        m_canvasAni.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
+        m_imgTweenAni.PlayScaleAnimation(RAISED_SCALE, 1, STAMP_DURATION);
+    }
+
+    public void FadeOut(float duration) => m_canvasAni.PlayDisappearAnimation(duration);
+}
