@@ -105,7 +105,10 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
 
     public void SetOnFinishedAnimationCallback(OnFinishedAnimationCallback? callback) => m_onFinishedAnimationCallback = callback;
 
-    protected override void OnHidden() => EndRun();
+    /// <summary>Ends a count where it is, without its callback.</summary>
+    public void StopAnimation() => EndRun();
+
+    protected override void OnHidden() => StopAnimation();
 
     protected override void TakeStep()
     {

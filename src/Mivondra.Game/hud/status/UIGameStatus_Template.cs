@@ -1,0 +1,28 @@
+namespace Mivondra.Game;
+
+public sealed partial class UIGameStatus
+{
+    private static readonly Vec2[] s_boxPos = [(-220, 135), (0, 135), (220, 135)];
+
+    public UIGameStatus()
+    {
+        m_boxes = [.. s_boxPos.Select(at => new UIGameStatusBox(at))];
+        m_alertBoxTweenAni = [.. BlockOrders.Boxes.Select(Alert)];
+        Kit.Layer(
+            Kit.Picture("UIGameStatus/Backdrop"),
+            m_clock = new UIGameClock(),
+            m_characterUpgradeEffectAni = Kit.Flipbook("UIGameStatus/CharacterUpgradeEffect", UIGameClock.CENTRE),
+            Kit.Group(Vec2.Zero, m_boxes.Select(box => box.Node)),
+            Kit.Group(Vec2.Zero, m_alertBoxTweenAni.Select(alert => alert.Node)),
+            m_changeBoxGroup = Kit.Group(Vec2.Zero,
+                m_changeLineEffectAni = Kit.Flipbook("UIGameStatus/StatusBoxDisappearLine01"),
+                Kit.Slot().Flipping("UIGameStatus/StatusBoxChangeLoan01", out m_changeBoxAni).Fading(out m_changeBoxTweenAni)))
+            .Named(nameof(UIGameStatus)).With(this);
+
+        static ZQVaskAnimation Alert(eBlockOrderType order)
+        {
+            Kit.Picture("UIGameStatus/StatusBoxAlert", s_boxPos[IndexOf(order)]).Fading(out var blink);
+            return blink;
+        }
+    }
+}
