@@ -20,4 +20,8 @@ public sealed class EventCardPopup : PopupBase
     public void Init_UIGame(Vec2 position, bool enableDrawAgain)
     {
     }
+
+    public void Init_UICollection(eEventCardType eventCardType, eBlockOrderType blockOrderType)
+    {
+    }
 }

@@ -1,0 +1,37 @@
+namespace Mivondra.Playtest;
+
+/// <summary>Moves a life on without playing it, with the status display told in the way that the board tells it.</summary>
+internal static class StatusHand
+{
+    extension(GameDriver game)
+    {
+        public UIGameStatus Status => game.Get<UIGameStatus>();
+
+        public void TellStatus(eMessageType type, params object[] parts)
+        {
+            game.Run.Enter();
+            MessageManager.Instance.SendMessage(eMessageReceiver.UIGameStatus, type, MessageValue.Of(parts));
+        }
+
+        /// <summary>Gives a counter the points of one clearing step, and lands a marker on it.</summary>
+        public void Score(eBlockOrderType order, int points)
+        {
+            game.State.AddBlockCount(order, points);
+            game.State.AddBlockStackList(order, game.State.GetBlockCount(order));
+            game.TellStatus(eMessageType.UIGameStatus_RefreshBlockCount, order);
+        }
+
+        /// <summary>Draws a card of one's choice, and has its badge shown.</summary>
+        public EventCardData HoldCard(eEventCardType type, eBlockOrderType order)
+        {
+            game.State.AddRandomEventCard();
+            game.RigLastCard(type, order);
+            var card = game.State.GetLastEventCardData()!;
+            game.TellStatus(eMessageType.UIGameStatus_RefreshMultipleEffect, card.eventCardSeq);
+            return card;
+        }
+
+        /// <summary>Waits until nothing holds the turn up and the board takes input.</summary>
+        public void WaitForRest() => game.WaitUntil(() => ObserverManager.Instance.IsIdle && !game.Get<UIGame>().IsTouchBlocked);
+    }
+}
