@@ -30,16 +30,6 @@ public abstract class HudComponent : Component
 
     protected static string Numbered(string stem, Enum version) => stem + version.ToString("D").PadLeft(2, '0');
 
-    /// <summary>Shows a sequence and plays it through. One that is already playing goes on, and ends in the new callback.</summary>
-    /// <param name="hiddenFor">A wait before the first frame, during which nothing is drawn.</param>
-    protected static void PlayOnce(
-        ZQSpriteAnimation frames, float frameTime, ZQSpriteAnimation.OnFinishedAnimationCallback? then = null, float hiddenFor = 0)
-    {
-        frames.Active = true;
-        frames.PlaySpriteAnimation(frameTime, startPauseTime: hiddenFor, startPauseEnable: hiddenFor == 0);
-        frames.m_onFinishedAnimationCallback = then;
-    }
-
     protected static void FadeIn(ZQVaskAnimation fade, float duration, ZQTweenAnimation.OnFinishedCallback? then = null)
     {
         fade.Active = true;

@@ -8,7 +8,7 @@ public sealed partial class TutorialPopup
         Kit.Layer(
             Kit.Group(s_restPosition,
                 m_background = Kit.Paper(s_normalLayout.PaperSize,
-                    Kit.Picture("Popup/TutorialPopup_Frame", at: (0, 160)).Anchored(0.5f, 1).Containing(
+                    Kit.Picture("Popup/TutorialPopup_Frame", at: (0, 180)).Anchored(0.5f, 1).Containing(
                         m_image = Kit.Slot().Flipping("UIGame/BlockEventCard", out m_imageAni)),
                     m_desc = Kit.Body(at: (0, -10), s_normalLayout.TextSize)),
                 Kit.Button(s_normalLayout.Button, out m_btnConfirm, out m_btnConfirmTweenAni, out m_btnConfirmLabel))

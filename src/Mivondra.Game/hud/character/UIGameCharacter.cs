@@ -129,7 +129,7 @@ public sealed partial class UIGameCharacter : HudComponent, IMessageable
     private void PlayFlash(float frameTime, ZQSpriteAnimation.OnFinishedAnimationCallback? then = null)
     {
         m_characterEffectAni.SetSpriteArr(EffectFrames(Numbered("CharacterWhiteEffect", m_characterGradeType)));
-        PlayOnce(m_characterEffectAni, frameTime, then);
+        m_characterEffectAni.PlayOnce(frameTime, then);
     }
 
     private void OnFinishedCharacterUpgrade()

@@ -173,7 +173,7 @@ public sealed partial class UIGameEffectItem : HudComponent
         m_effectAni.StopSpriteAnimation();
         m_effectAni.Node.Position = at;
         m_effectAni.SetSpriteArr(game.GetSpriteArr_UIGame(Numbered(stem, m_blockOrderType)));
-        PlayOnce(m_effectAni, frameTime, then: () => Hide(m_effectAni));
+        m_effectAni.PlayOnce(frameTime, then: () => Hide(m_effectAni));
         m_effectAni.SetScale(scale);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
         }
 
         m_timeBarAni.Blink(COUNT_BLINK);
-        PlayOnce(m_clockAddBlockEffectAni, FAST_FRAME);
+        m_clockAddBlockEffectAni.PlayOnce(FAST_FRAME);
         RunBar(past, next, then: OnFinishedAddTimeCount);
     }
 

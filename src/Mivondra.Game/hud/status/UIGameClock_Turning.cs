@@ -22,7 +22,7 @@ public sealed partial class UIGameClock
     private static void PlayBackwards(ZQSpriteAnimation frames, ZQSpriteAnimation.OnFinishedAnimationCallback? then)
     {
         frames.StopSpriteAnimation();
-        PlayOnce(frames, Kit.FrameTime, then);
+        frames.PlayOnce(Kit.FrameTime, then);
         frames.SetReversePlay();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class UIGameClock
         m_btnClockAtFront.Active = true;
         m_btnClockAtBack.Active = false;
         sound.PlayEffect(eSoundEffectType.ClockCoverOpen);
-        PlayOnce(m_clockCoverAni, Kit.FrameTime, then: () =>
+        m_clockCoverAni.PlayOnce(Kit.FrameTime, then: () =>
         {
             m_enableBtnClockAtFront = true;
             m_clockCoverAni.Active = false;
@@ -64,7 +64,7 @@ public sealed partial class UIGameClock
         sound.PlayEffect(eSoundEffectType.ClockChainMove);
         Send(eMessageReceiver.UIGame, eMessageType.UIGame_DisableCharacter);
         Hide(m_btnClockAtFront, m_clockCoverAni);
-        PlayOnce(m_btnClockAtBackAni, Kit.FrameTime, then: () => m_enableBtnClockAtBack = m_clockParentRibbon.Active = true);
+        m_btnClockAtBackAni.PlayOnce(Kit.FrameTime, then: () => m_enableBtnClockAtBack = m_clockParentRibbon.Active = true);
         m_clockParent.Active = true;
         m_clockParentTweenAni.PlayAppearAnimation(QUICK_FADE, PARENT_FADE_DELAY);
         if (hasBadge)

@@ -50,7 +50,7 @@ public sealed partial class UIGameStatus : HudComponent, IMessageable
                 Box(tutorial.GetCheckBlockUpgradeList())?.PlayUpgradeBlock();
                 break;
             case UIGameStatus_PlayCharacterUpgradeEffect:
-                PlayOnce(m_characterUpgradeEffectAni, Kit.FrameTime, hiddenFor: CHARACTER_BURST_DELAY);
+                m_characterUpgradeEffectAni.PlayOnce(Kit.FrameTime, hiddenFor: CHARACTER_BURST_DELAY);
                 break;
             case UIGameStatus_MinusTimeCount_UseItem:
                 SetBlockCount(eBlockOrderType.Time, game.GetBlockCount(eBlockOrderType.Time));

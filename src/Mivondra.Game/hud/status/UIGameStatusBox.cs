@@ -108,12 +108,12 @@ public sealed partial class UIGameStatusBox : CounterDisplay
         }
 
         m_appearEffectAni.m_image.Color = Color.White;
-        PlayOnce(m_appearEffectAni, APPEAR_FRAME, then: () =>
+        m_appearEffectAni.PlayOnce(APPEAR_FRAME, then: () =>
         {
             m_box.Active = true;
             FadeOut(m_appearEffectTweenAni, QUICK_FADE, then: () => CountFrom(TakeNextCount(), OnFinishedAppearBoxAnimation));
         });
-        PlayOnce(m_clockEffectAni, FAST_FRAME, hiddenFor: HOOK_TIME);
+        m_clockEffectAni.PlayOnce(FAST_FRAME, hiddenFor: HOOK_TIME);
         ZQTimerAnimation.After(CHAIN_TIME, () => sound.PlayEffect(eSoundEffectType.StatusBoxChain));
         ZQTimerAnimation.After(HOOK_TIME, () => sound.PlayEffect(eSoundEffectType.StatusBoxClockEffect, HOOK_VOLUME));
     }
@@ -133,7 +133,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
         m_upgradeEffectGroup.Active = m_upgradeImage.Active = true;
         FadeIn(m_boxWhiteEffectAni, UPGRADE_FADE, then: ChangeBlockData);
         ShowIcon(m_upgradeIcon);
-        PlayOnce(m_upgradeEffectAni, FAST_FRAME);
+        m_upgradeEffectAni.PlayOnce(FAST_FRAME);
     }
 
     protected override void OnFirstShown() => m_btn.Clicked += OnClickBtn;
@@ -196,11 +196,11 @@ public sealed partial class UIGameStatusBox : CounterDisplay
     private void PlayUpgradeLine()
     {
         sound.PlayEffect(eSoundEffectType.StatusBoxEffect, EFFECT_VOLUME);
-        PlayOnce(m_upgradeLineEffectAni, FAST_FRAME);
+        m_upgradeLineEffectAni.PlayOnce(FAST_FRAME);
         ZQTimerAnimation.After(UPGRADE_LINE_TIME, () =>
         {
             sound.PlayEffect(eSoundEffectType.StatusBoxAppear);
-            PlayOnce(m_clockEffectAni, Kit.FrameTime, then: OnFinishedUpgradeBlock);
+            m_clockEffectAni.PlayOnce(Kit.FrameTime, then: OnFinishedUpgradeBlock);
             Send(eMessageReceiver.UIGameCharacter, eMessageType.UIGameCharacter_EnableSubCharacter);
         });
     }

@@ -55,7 +55,7 @@ public sealed partial class UIGameStatusBox
 
     public void EnableBox_Repayment()
     {
-        PlayOnce(m_clockEffectAni, Kit.FrameTime);
+        m_clockEffectAni.PlayOnce(Kit.FrameTime);
         m_box.Active = true;
         m_box.Sprite = Own("StatusBox");
         ShowFace("StatusBoxImage", Own("StatusBoxBar"));

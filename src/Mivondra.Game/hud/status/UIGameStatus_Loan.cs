@@ -153,13 +153,13 @@ public sealed partial class UIGameStatus
     {
         m_changeLineEffectAni.Node.Position = at;
         m_changeLineEffectAni.SetSpriteArr(frames);
-        PlayOnce(m_changeLineEffectAni, frameTime, then);
+        m_changeLineEffectAni.PlayOnce(frameTime, then);
     }
 
     /// <param name="boardWave">Has the board flip the counter's blocks as well.</param>
     private void Flip(eMessageType boardWave, ZQSpriteAnimation.OnFinishedAnimationCallback then)
     {
-        PlayOnce(m_changeBoxAni, FLIP_FRAME, then);
+        m_changeBoxAni.PlayOnce(FLIP_FRAME, then);
         ZQTimerAnimation.After(BOARD_WAVE_DELAY, () => Send(eMessageReceiver.UIGameBoard, boardWave));
         ZQTimerAnimation.After(FLIP_SOUND_DELAY, sound.PlayEffect_BlockSwape);
     }
