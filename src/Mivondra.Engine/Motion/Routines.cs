@@ -7,6 +7,11 @@ internal sealed class Routines(Run run)
 
     public void Start(Node owner, IEnumerable<Wait> body)
     {
+        if (!owner.IsWithin(run.Stage.Root))
+        {
+            return;
+        }
+
         var routine = new Routine(owner, body.GetEnumerator());
         _paused.Add(routine);
         routine.Resume(run.Frame);

@@ -21,6 +21,9 @@ public abstract class Component
     [return: NotNullIfNotNull(nameof(component))]
     public static implicit operator Node?(Component? component) => component?.Node;
 
+    /// <summary>Runs a routine up to its first wait. It goes on while the node is hidden, and ends with the node's scene.</summary>
+    public void StartRoutine(IEnumerable<Wait> routine) => Run.Current.Routines.Start(Node, routine);
+
     public override string ToString() => $"{_node} ({GetType().Name})";
 
     internal void AttachTo(Node node)
@@ -78,7 +81,4 @@ public abstract class Component
     protected virtual void OnHidden()
     {
     }
-
-    /// <summary>Runs a routine up to its first wait. It goes on while the node is hidden, and ends with the scene.</summary>
-    protected void StartRoutine(IEnumerable<Wait> routine) => Run.Current.Routines.Start(Node, routine);
 }

@@ -158,21 +158,6 @@ public sealed partial class UIGameBoard : Component, IMessageable
         PluginManager.Instance.SaveDataAtServer();
     }
 
-    /// <summary>Charges an item's price, which then doubles. The popup that sells it has checked the balance.</summary>
-    private static bool PayFor(eItemType item)
-    {
-        if (game.GetItemUseData(item) is not { } use)
-        {
-            return false;
-        }
-
-        game.MinusClover(use.price);
-        Send(eMessageReceiver.UIGameItem, eMessageType.UIGameItem_MinusClover, use.price);
-        use.UpdatePrice();
-        SaveAndUpload();
-        return true;
-    }
-
     private void Hold(eObserverType type) => barrier.AddObserver_Action(m_observerIndex, type);
 
     private void Release(eObserverType type) => barrier.RemoveObserver_Action(m_observerIndex, type);

@@ -88,7 +88,7 @@ public sealed partial class UIGameBoard
     private void OnClickResultPopup_RewindTime()
     {
         game.SetSelectedItem(eItemType.RewindTime);
-        if (PayFor(eItemType.RewindTime))
+        if (game.PayFor(eItemType.RewindTime))
         {
             game.SetBlockCount(eBlockOrderType.Time, REWOUND_TIME);
             After(REWIND_DELAY, ShowItemUsePopup);

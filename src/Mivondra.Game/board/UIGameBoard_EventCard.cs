@@ -53,7 +53,7 @@ public sealed partial class UIGameBoard
 
     private void OnClickUseClover(Block cardBlock)
     {
-        if (PayFor(eItemType.DrawEventCardAgain))
+        if (game.PayFor(eItemType.DrawEventCardAgain))
         {
             DrawAgain(cardBlock);
         }

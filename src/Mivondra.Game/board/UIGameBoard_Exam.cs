@@ -14,7 +14,7 @@ public sealed partial class UIGameBoard
 
     private static void OnClickReplay(eBlockOrderType order, ZQTimerAnimation.OnFinishedCallback showAgain)
     {
-        if (PayFor(eItemType.ExamReplay))
+        if (game.PayFor(eItemType.ExamReplay))
         {
             game.SetExamReplay(order);
             After(REPLAY_DELAY, showAgain);

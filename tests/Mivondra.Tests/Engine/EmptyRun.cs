@@ -72,8 +72,6 @@ internal sealed class EmptyRun : IDisposable
 
         public void OnPointerExit() => Hear("exit");
 
-        public void Start(IEnumerable<Wait> routine) => StartRoutine(routine);
-
         protected override void OnFirstShown() => Hear("first");
 
         protected override void OnHidden()

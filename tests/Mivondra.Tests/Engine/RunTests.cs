@@ -14,7 +14,7 @@ public sealed class RunTests : IDisposable
         node.Attach(tween);
         tween.AddListener(() => _world.Heard.Add("tween"));
         tween.Play();
-        node.Get<EmptyRun.Probe>()!.Start(SayNextFrame("routine"));
+        node.Get<EmptyRun.Probe>()!.StartRoutine(SayNextFrame("routine"));
         _world.Run.Post(() => _world.Heard.Add("result"));
         _world.Run.LoadScene(1);
         _world.Run.LoadScene(1);
@@ -30,7 +30,7 @@ public sealed class RunTests : IDisposable
     public void ARoutineStartedByAResultResumesInTheNextStepNotLaterInThisOne()
     {
         var probe = _world.Add(_world.Probed("node")).Get<EmptyRun.Probe>()!;
-        _world.Run.Post(() => probe.Start(SayNextFrame("resumed")));
+        _world.Run.Post(() => probe.StartRoutine(SayNextFrame("resumed")));
         _world.Step();
         Assert.DoesNotContain("resumed", _world.Heard);
         _world.Step();
@@ -48,7 +48,7 @@ public sealed class RunTests : IDisposable
             node.Attach(tween);
             tween.AddListener(() => _world.Heard.Add($"{node.Name} tween"));
             tween.Play();
-            node.Get<EmptyRun.Probe>()!.Start(SayNextFrame($"{node.Name} routine").Prepend(Wait.Seconds(0.2f)));
+            node.Get<EmptyRun.Probe>()!.StartRoutine(SayNextFrame($"{node.Name} routine").Prepend(Wait.Seconds(0.2f)));
         }
 
         _world.TakeHeard();

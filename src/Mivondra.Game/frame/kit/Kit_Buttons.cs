@@ -2,7 +2,7 @@ namespace Mivondra.Game;
 
 public static partial class Kit
 {
-    private const int ButtonBorder = 5;
+    public const int ButtonBorder = 5;
 
     /// <summary>The least that a finger or a pointer should have to hit.</summary>
     private const float SmallestTarget = 80;
@@ -62,6 +62,13 @@ public static partial class Kit
 
         var darkening = new ZQButtonAnimation([.. node.Subtree().OfType<Image>()], [.. node.Subtree().OfType<Label>()]);
         return node.TakingInput().With(button = new Button()).With(darkening);
+    }
+
+    /// <summary>Lets a button made by this kit work in its own colour, or greys it out.</summary>
+    public static void SetUsable(this Button button, bool usable, eButtonStyle style)
+    {
+        button.Interactable = usable;
+        button.SetStyle(usable ? style : eButtonStyle.Grey);
     }
 
     /// <summary>Changes the face of a button made by this kit.</summary>

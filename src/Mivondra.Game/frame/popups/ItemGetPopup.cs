@@ -19,11 +19,7 @@ public sealed partial class ItemGetPopup : ConfirmPopupBase
         SoundManager.Instance.PlayEffect(eSoundEffectType.ItemGetPopup);
         SoundManager.Instance.PlayEffect(eSoundEffectType.MetallicRain, RAIN_VOLUME);
         m_effectTweenAni.PlaySparkleAnimation_Half(GLOW_PERIOD, loop: true, delay: 0);
-        foreach (var (index, sparkle) in m_sparkleEffectArr.Index())
-        {
-            sparkle.Active = true;
-            sparkle.PlaySpriteAnimation(Kit.FrameTime, isLoop: true, SPARKLE_PAUSE, index * Kit.FrameTime, startPauseEnable: false);
-        }
+        m_sparkleEffectArr.PlayInTurn(gap: Kit.FrameTime, loopPause: SPARKLE_PAUSE);
     }
 
     public override void Close()
