@@ -61,7 +61,7 @@ public abstract partial class MiniGamePopup
         var texts = LocalizeManager.Instance;
         var replay = GetReplayData(nameof(Open));
         bool usable = replay?.m_useCount < replay?.m_maxCount;
-        m_btnReplay.Interactable = m_btnReplayAni.Enabled = usable;
+        m_btnReplay.Interactable = usable;
         m_btnReplay.SetStyle(usable ? eButtonStyle.Green : eButtonStyle.Grey);
         m_btnReplayLabel.Text = usable
             ? FormattableString.Invariant($"{texts.Get("Exam_Replay")}\n({replay?.m_price} {texts.Get("Clover")})")

@@ -30,7 +30,6 @@ public abstract partial class MiniGamePopup
     private readonly Label m_text;
     private readonly TweenComponent m_textTweenAni = new(TweenKind.Text) { Duration = TYPING_DURATION, Ease = Ease.Linear };
     private readonly ZQCanvasGroupAnimation m_textCanvasAni;
-    private readonly ZQButtonAnimation m_btnReplayAni;
     private readonly ZQVaskArrAnimation m_btnReplayTweenAni;
     private readonly Label m_btnReplayLabel;
     private readonly ZQVaskArrAnimation m_btnShareTweenAni;
@@ -61,7 +60,6 @@ public abstract partial class MiniGamePopup
             Kit.Button((170, -560), out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel, eButtonStyle.Gold, s_buttonSize),
             m_confetti = new Confetti());
         m_timeBar.Mode = ImageMode.FilledRightward;
-        m_btnReplayAni = m_btnReplay.Node.Components.OfType<ZQButtonAnimation>().Single();
     }
 
     /// <summary>For effects that fill the stage behind the picture and the field.</summary>

@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>Darkens a button's images, texts and outlines while it is pressed.</summary>
+/// <summary>Darkens a button's images, texts and outlines while it is pressed, unless it cannot be used now.</summary>
 public sealed class ZQButtonAnimation(Image[] images, Label[] texts) : Component, IPointerHandler
 {
     private const float PRESSED_BRIGHTNESS = 0.5f;
@@ -11,12 +11,9 @@ public sealed class ZQButtonAnimation(Image[] images, Label[] texts) : Component
     private Color[] m_textOutLineColorArr = [];
     private bool m_checkPointDown;
 
-    /// <summary>Off, a press changes nothing: for a button that cannot be used now.</summary>
-    public bool Enabled { get; set; } = true;
-
     public void OnPointerDown()
     {
-        if (!Enabled)
+        if (Node.Get<Button>() is { Interactable: false })
         {
             return;
         }

@@ -12,7 +12,7 @@ internal sealed class ItemsTour : Tour
         Buy(game, eItemType.Hammer);
         game.Wait(1);
         Shot(game, "items-pick-a-block");
-        game.TapBlock((2, 1));
+        game.TapBlock(2, 1);
         game.Wait(1.2f);
         Shot(game, "items-hammer-raised");
         game.Wait(0.35f);
@@ -20,7 +20,7 @@ internal sealed class ItemsTour : Tour
 
         Buy(game, eItemType.EventCard);
         game.Wait(1);
-        game.TapBlock((2, 3));
+        game.TapBlock(2, 3);
 
         game.WaitForRest();
         game.SetCounter(eBlockOrderType.Time, eBlockType.Time, 24);
