@@ -9,7 +9,7 @@ public sealed partial class UIGameItem
         m_countdown = new FreeCloverCountdown(RefreshShopBadge);
         m_btnItemArr =
         [
-            new(eItemType.Hammer, x: -275, m_btnItemHammerNewGroup),
+            new(eItemType.Hammer, x: -275, m_btnItemHammerNewGroup.Node.Pivoted(1, 0.3f)),
             new(eItemType.EventCard, x: -145),
             new(eItemType.RewindTime, x: -15),
         ];
@@ -24,7 +24,7 @@ public sealed partial class UIGameItem
                         Kit.Picture("UIGame/ShopButtonDark").Tinted(s_clear).Fading(out m_btnShopBackgroundBlackTweenAni),
                         Kit.Picture("UIGame/ShopButtonBright").Tinted(s_clear).Fading(out m_btnShopWhiteTweenAni),
                         (m_btnShopEffectAni = Kit.Flipbook("Common/Sparkle", at: (-60, 30))).Node.Hidden()),
-                m_shopNewGroup,
+                m_shopNewGroup.Node.Pivoted(1, 0.2f),
                 m_addCloverTextAni.Node.Moving(out m_addCloverTweenAni).GroupFading(out m_addCloverCanvasAni).Hidden(),
                 m_addBlockEffectGroupImg = Kit.Slot().Moving(out m_addBlockEffectGroupTweenAni)
                     .GroupFading(out m_addBlockEffectGroupCanvasAni).Hidden())

@@ -17,6 +17,7 @@ public sealed partial class CloverPopupItem : Component
     private readonly string? m_saleKey;
     private readonly ZQVaskAnimation m_tweenAni;
     private readonly ZQVaskArrAnimation m_tweenArrAni;
+    private readonly Image m_icon;
     private readonly Label m_name;
     private readonly Label m_price;
     private readonly Image m_saleGroup;
@@ -48,6 +49,7 @@ public sealed partial class CloverPopupItem : Component
         }
 
         bool owned = m_seq == CloverPopup.NO_ADS_SEQ && GameManager.Instance.noAds;
+        m_icon.ShowSized(GameManager.Instance.GetSprite_Common(owned ? "IconLetter" : entry.GetSpriteName()));
         m_name.Text = entry.GetName(enableAddCount: true, isDesc: false);
         m_price.Text = owned ? LocalizeManager.Instance.Get("PurchaseComplete") : $"${entry.price}";
         m_saleGroup.Active = m_saleKey is not null && !owned;

@@ -10,7 +10,7 @@ public sealed partial class CloverPopupItem
         m_toPos = toPos;
         m_saleKey = saleKey;
         var face = Kit.Paper(card.Size,
-            Kit.Picture($"Common/IconClover{seq + 1:00}", card.Icon),
+            m_icon = Kit.Slot(card.Icon),
             m_name = Kit.Body(card.Name, card.NameSize).InBold(),
             Kit.Sliced("Common/ButtonGreen", Kit.ButtonBorder, card.Price, size: (200, 70)).Containing(
                 m_price = Kit.Outlined(at: (0, 5), size: (180, 60))),

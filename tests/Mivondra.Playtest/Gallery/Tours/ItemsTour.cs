@@ -23,7 +23,10 @@ internal sealed class ItemsTour : Tour
         game.TapBlock(2, 3);
 
         game.WaitForRest();
-        game.SetCounter(eBlockOrderType.Time, eBlockType.Time, 24);
+        game.Score(eBlockOrderType.Time, 5);
+        game.Score(eBlockOrderType.Time, 7);
+        game.WaitFor<CharacterPopup>();
+        game.ClickButton("Confirm");
         Buy(game, eItemType.RewindTime);
         game.Wait(1.7f);
         Shot(game, "items-rewind");
