@@ -4,6 +4,23 @@ namespace Mivondra.Tests;
 public sealed class InGameScreenTests
 {
     [Fact]
+    public void TheFirstLifeHasNoCornerButtonsAndTakesTouchOnlyAfterItsTwoCards()
+    {
+        using var game = GameDriver.InLife();
+        var screen = game.Get<UIGame>();
+        for (int card = 0; card < 2; card++)
+        {
+            var popup = game.WaitFor<TutorialPopup>();
+            game.Wait(2);
+            Assert.True(screen.IsTouchBlocked);
+            popup.CloseConfirm();
+        }
+
+        Assert.False(screen.IsTouchBlocked);
+        Assert.False(screen.m_btnCamera.Active || screen.m_btnOption.Active);
+    }
+
+    [Fact]
     public void TheOptionsCannotBeOpenedInATurnAndHoldTheHintBackWhileOpen()
     {
         using var game = InLaterLife();
@@ -36,6 +53,7 @@ public sealed class InGameScreenTests
     }
 
     [Theory]
+    [InlineData(0)]
     [InlineData(1)]
     [InlineData(4)]
     public void LivesOfRandomMovesReachTheirResultWithTheBoardWholeAtEveryTurn(int livesBefore)
