@@ -22,7 +22,8 @@ internal sealed class BoardTour : Tour
         Shot(game, "board-cascade");
         WaitForTouch(game);
 
-        game.State.SetBlockCount(eBlockOrderType.First, 22);
+        game.SetCounter(eBlockOrderType.First, eBlockType.Red, 22);
+        game.State.ResetBlockCount(eBlockOrderType.Time);
         game.Arrange("Rbytrb ytrbyt tbytrb ytrbyt rrytrb");
         game.Swap((1, 2), (0, 2));
         game.WaitFor<BlockUpgradePopup>().Close();
@@ -45,5 +46,10 @@ internal sealed class BoardTour : Tour
         Inspect(game);
     }
 
-    private static void WaitForTouch(GameDriver game) => game.WaitUntil(() => !game.Get<UIGame>().IsTouchBlocked);
+    /// <summary>A refill may cascade into any notice; those are closed unread.</summary>
+    private static void WaitForTouch(GameDriver game) => game.WaitUntil(() =>
+    {
+        game.Find<PopupBase>()?.Close();
+        return !game.Get<UIGame>().IsTouchBlocked;
+    });
 }
