@@ -24,5 +24,14 @@ public static class BoxSlots
         _ => (160, 150),
     };
 
+    /// <summary>Where an event card's badge rests, on a box or on the clock.</summary>
+    public static Vec2 Badge(eBlockOrderType order) => order switch
+    {
+        eBlockOrderType.First => (-155, 230),
+        eBlockOrderType.Second => (65, 230),
+        eBlockOrderType.Third => (285, 230),
+        _ => (165, 595),
+    };
+
     public static void PlayFlashSound() => SoundManager.Instance.PlayEffect(eSoundEffectType.StatusBoxEffect, FLASH_VOLUME);
 }
