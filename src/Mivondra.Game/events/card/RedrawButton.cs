@@ -24,7 +24,7 @@ internal sealed class RedrawButton : Component
     /// <param name="label">None when this way is used up.</param>
     public void Offer(string? label)
     {
-        m_btn.SetUsable(label is not null);
+        m_btn.Interactable = label is not null;
         m_disable.Active = label is null;
         m_label.Text = label ?? LocalizeManager.Instance.Get("DrawEventCardAgain_UseComplete");
     }

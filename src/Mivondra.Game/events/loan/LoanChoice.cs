@@ -57,7 +57,7 @@ internal sealed class LoanChoice : Component
         var type = game.GetBlockType(order);
         isDisabled = game.CheckBlockDisable(order);
         Active = false;
-        m_btn.SetUsable(false);
+        m_btn.Interactable = false;
         m_box.Color = isDisabled ? s_disabledTint : Color.White;
         m_icon.Active = m_count.Active = !isDisabled;
         m_icon.ShowSized(game.GetSprite_UIGame(game.GetIconSpriteName(order, type)));

@@ -73,7 +73,7 @@ public sealed partial class LoanPopup : PopupBase
         m_boxGroupTweenAni.PlayMoveAnimation(s_panelLowered, s_panelPosition, FADE_TIME, delay: 0);
     }
 
-    private void OnFinishedAppearBox() => Array.ForEach(m_choiceArr, choice => choice.m_btn.SetUsable(!choice.isDisabled));
+    private void OnFinishedAppearBox() => Array.ForEach(m_choiceArr, choice => choice.m_btn.Interactable = !choice.isDisabled);
 
     private void PlayDisappearBox()
     {
@@ -88,7 +88,7 @@ public sealed partial class LoanPopup : PopupBase
 
     private void OnClickBlock(LoanChoice chosen)
     {
-        Array.ForEach(m_choiceArr, choice => choice.m_btn.SetUsable(false));
+        Array.ForEach(m_choiceArr, choice => choice.m_btn.Interactable = false);
         sound.PlayEffect_Button();
         sound.PlayEffect(eSoundEffectType.LoanPopupGiveUp);
         m_groupCanvasAni.PlayDisappearAnimation(FADE_TIME);
