@@ -63,7 +63,8 @@ internal static class Program
         var settings = new GameSettings(new DiskFolder(AppContext.BaseDirectory), data.Files);
         using var host = new DesktopHost(data, settings, seed);
         using var loop = new GameLoop(host);
-        var run = MivondraGame.Start(host, settings);
+        var cloud = new DiskFolder(Path.Combine(data.Files.Location, settings.CloudFolder));
+        var run = MivondraGame.Start(host, settings, started => new LocalServices(started, settings, cloud).All);
         loop.Play(run);
         MivondraGame.SaveBeforeExit(run);
     }

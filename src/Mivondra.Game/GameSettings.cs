@@ -29,6 +29,23 @@ public sealed class GameSettings
         Online = Flag(nameof(Online));
         TestPanels = Flag(nameof(TestPanels));
         PolicyLink = Text(nameof(PolicyLink));
+        CloudFolder = Text(nameof(CloudFolder));
+        StoreLink = Text(nameof(StoreLink));
+        PackageID = Text(nameof(PackageID));
+        StoreID = Text(nameof(StoreID));
+        YarrowenLink = Text(nameof(YarrowenLink));
+        PruvelLink = Text(nameof(PruvelLink));
+        DeveloperLink = Text(nameof(DeveloperLink));
+        FaceBookLink = Text(nameof(FaceBookLink));
+        TwitterLink = Text(nameof(TwitterLink));
+        InstagramLink = Text(nameof(InstagramLink));
+        BlogLink = Text(nameof(BlogLink));
+        SupportMail = Text(nameof(SupportMail));
+        OvrinGameIDAndroid = Text(nameof(OvrinGameIDAndroid));
+        OvrinGameIDIPhone = Text(nameof(OvrinGameIDIPhone));
+        BannerAdUnitID = Text(nameof(BannerAdUnitID));
+        InterstitialAdUnitID = Text(nameof(InterstitialAdUnitID));
+        RewardedAdUnitID = Text(nameof(RewardedAdUnitID));
     }
 
     public static GameSettings Current => Run.Current.Require<GameSettings>();
@@ -45,6 +62,56 @@ public sealed class GameSettings
     public bool TestPanels { get; }
 
     public string PolicyLink { get; }
+
+    /// <summary>The folder that stands for the cloud; a relative path starts in the data folder.</summary>
+    public string CloudFolder { get; }
+
+    /// <summary>The address of an application's store page, less the application's id.</summary>
+    public string StoreLink { get; }
+
+    /// <summary>The game's id in the store on Android.</summary>
+    public string PackageID { get; }
+
+    /// <summary>The game's id in the store on iPhone.</summary>
+    public string StoreID { get; }
+
+    public string YarrowenLink { get; }
+
+    public string PruvelLink { get; }
+
+    public string DeveloperLink { get; }
+
+    public string FaceBookLink { get; }
+
+    public string TwitterLink { get; }
+
+    public string InstagramLink { get; }
+
+    public string BlogLink { get; }
+
+    public string SupportMail { get; }
+
+    public string OvrinGameIDAndroid { get; }
+
+    public string OvrinGameIDIPhone { get; }
+
+    public string BannerAdUnitID { get; }
+
+    public string InterstitialAdUnitID { get; }
+
+    public string RewardedAdUnitID { get; }
+
+    public string GetStoreLink(string appID) => StoreLink + Uri.EscapeDataString(appID);
+
+    /// <summary>A setting whose values only the host knows.</summary>
+    /// <exception cref="ContentException">It is missing, or names none of them.</exception>
+    public T Choice<T>(string key)
+        where T : struct, Enum => Read(
+            key,
+            $"one of {string.Join(", ", Enum.GetNames<T>())}",
+            value => Enum.TryParse(value.GetString(), ignoreCase: true, out T choice) && Enum.IsDefined(choice)
+                ? choice
+                : throw new FormatException());
 
     private void Overlay(IFolder folder)
     {
@@ -78,14 +145,6 @@ public sealed class GameSettings
     private string Text(string key) => Read(key, "a text", value => value.GetString() ?? throw new FormatException());
 
     private bool Flag(string key) => Read(key, "true or false", value => value.GetBoolean());
-
-    private T Choice<T>(string key)
-        where T : struct, Enum => Read(
-            key,
-            $"one of {string.Join(", ", Enum.GetNames<T>())}",
-            value => Enum.TryParse(value.GetString(), ignoreCase: true, out T choice) && Enum.IsDefined(choice)
-                ? choice
-                : throw new FormatException());
 
     private T Read<T>(string key, string expected, Func<JsonElement, T> convert)
     {

@@ -10,10 +10,12 @@ public static class MivondraGame
     public static Blueprint Blueprint { get; } = new([() => new GameMain(), () => new Loading()], ListTemplates());
 
     /// <summary>Makes a run, which becomes the current one. The game starts with its first step.</summary>
-    public static Run Start(IHost host, GameSettings settings, Blueprint? blueprint = null)
+    /// <param name="connect">Makes the platform's services for the new run.</param>
+    public static Run Start(IHost host, GameSettings settings, Func<Run, PlatformServices> connect, Blueprint? blueprint = null)
     {
         var run = new Run(host, blueprint ?? Blueprint);
         run.Provide(settings);
+        run.Provide(connect(run));
         return run;
     }
 

@@ -15,11 +15,12 @@ public sealed partial class GameManager
     /// <summary>The record in its stored form. No two calls give the same text.</summary>
     public string GetSaveData() => m_cipher.Encrypt(TakeRecord().ToText(), GameSettings.Current.SaveKey);
 
-    public void SaveData_ToLocal()
+    /// <summary>Answers whether the record, with the rest of the stored settings, is on disk.</summary>
+    public bool SaveData_ToLocal()
     {
         KeepUnreadableRecord();
         Run.Current.Settings.Set(SAVE_DATA_KEY, GetSaveData());
-        Run.Current.Settings.Save();
+        return Run.Current.Settings.Save();
     }
 
     /// <summary>Reads the device's record. One that cannot be read is copied aside, and the one before it is used.</summary>

@@ -20,8 +20,16 @@ internal sealed partial class GameDriver : IDisposable
         overrides.Write(GameSettings.FileName, Encoding.UTF8.GetBytes(setup.Settings));
         Setup = setup with { Player = null };
         Host = new HeadlessHost { Seed = setup.Seed, Files = setup.Files, Time = setup.Time, Device = setup.Device };
-        Run = MivondraGame.Start(Host, new GameSettings(new DiskFolder(AppContext.BaseDirectory), overrides), blueprint);
+        var settings = new GameSettings(new DiskFolder(AppContext.BaseDirectory), overrides);
+        Run = MivondraGame.Start(Host, settings, Connect, blueprint);
         Step();
+
+        PlatformServices Connect(Run run)
+        {
+            var local = new LocalServices(run, settings, setup.Cloud);
+            run.Provide(local);
+            return setup.Replace?.Invoke(local.All) ?? local.All;
+        }
     }
 
     public GameSetup Setup { get; }
@@ -29,6 +37,9 @@ internal sealed partial class GameDriver : IDisposable
     public HeadlessHost Host { get; }
 
     public Run Run { get; }
+
+    /// <summary>Each has a <c>Line</c>, whose <c>Mode</c> makes it fail, defer or stay silent from then on.</summary>
+    public LocalServices Services => Run.Require<LocalServices>();
 
     /// <summary>This game's state. Asking for it also makes this game the one that every <c>Instance</c> means.</summary>
     public GameManager State

@@ -7,12 +7,18 @@ internal sealed record GameSetup
 
     public IFolder Files { get; init; } = new MemoryFolder();
 
+    /// <summary>Two setups with one cloud and different files are two devices of one player.</summary>
+    public IFolder Cloud { get; init; } = new MemoryFolder();
+
     public SteppedTime Time { get; init; } = new();
 
     public HeadlessDevice Device { get; init; } = new();
 
-    /// <summary>Overrides of the shipped settings, as a JSON object.</summary>
+    /// <summary>Overrides of the shipped settings, as a JSON object, such as <c>{"StoreMode": "Fail"}</c>.</summary>
     public string Settings { get; init; } = "{}";
+
+    /// <summary>Puts a test's own services in the place of some of the local ones.</summary>
+    public Func<PlatformServices, PlatformServices>? Replace { get; init; }
 
     /// <summary>Shapes the player's record, which is stored before the game starts.</summary>
     public Action<GameManager>? Player { get; init; }

@@ -1,0 +1,8 @@
+namespace Mivondra.Game;
+
+public enum eAuthStatus
+{
+    NotAvailable,
+    Authenticating,
+    Authenticated,
+}

@@ -1,0 +1,9 @@
+namespace Mivondra.Game;
+
+public enum eNotificationPermission
+{
+    NotDetermined,
+    Denied,
+    Authorized,
+    Provisional,
+}

@@ -1,0 +1,8 @@
+namespace Mivondra.Game;
+
+public enum eShareComposer
+{
+    FaceBook,
+    Twitter,
+    WhatsApp,
+}
