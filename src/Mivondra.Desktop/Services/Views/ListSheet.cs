@@ -20,7 +20,7 @@ internal abstract class ListSheet(Action onClosed) : ServiceSheet
         view.Content.Sized(s_viewSize.X, rows.Count * RowPitch)
             .Containing(rows.Select((row, index) => row.Anchored(0.5f, 1).At(0, -s_rowSize.Y / 2 - index * RowPitch)));
         Build(
-            Kit.Cover("Common/Dim"),
+            Dim(),
             Kit.Night(
                 size: (680, 1240),
                 Showing(caption, Kit.Light(at: (0, 520), size: (580, 90))),

@@ -4,6 +4,7 @@ namespace Mivondra.Desktop;
 internal abstract class ServiceSheet : Component
 {
     private const float FadeSeconds = 0.15f;
+    private const float DimAlpha = 0.8f;
 
     private readonly TweenComponent _fade = new(TweenKind.GroupFade) { Duration = FadeSeconds, EndValue = 1, AutoPlay = true };
     private Action? _onGone;
@@ -12,6 +13,8 @@ internal abstract class ServiceSheet : Component
     public bool IsOpen { get; private set; } = true;
 
     public abstract void OnBackKey();
+
+    protected static Image Dim() => Kit.Cover("Common/Dim").Tinted(Color.White.WithAlpha(DimAlpha));
 
     protected static Label Saying(string key, Label label) => Showing(LocalizeManager.Instance.Get(key), label);
 

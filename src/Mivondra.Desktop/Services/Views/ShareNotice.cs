@@ -10,7 +10,7 @@ internal sealed class ShareNotice : ServiceSheet
     {
         _onClosed = onClosed;
         Build(
-            Kit.Cover("Common/Dim"),
+            Dim(),
             Kit.Paper(
                 size: (640, 720),
                 Kit.Picture("Services/Photo", at: (0, 200)),

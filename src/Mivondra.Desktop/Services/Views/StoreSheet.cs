@@ -10,7 +10,7 @@ internal sealed class StoreSheet : ServiceSheet
     {
         _cancel = () => onClosed(false);
         Build(
-            Kit.Cover("Common/Dim"),
+            Dim(),
             Kit.Night(
                 size: (660, 960),
                 Kit.Picture("Services/Till", at: (0, 275)),
