@@ -7,7 +7,8 @@ public sealed class ExamTests : IDisposable
     private readonly GameDriver _game = GameDriver.Bare(new GameSetup().Veteran(lives: 2, clovers: 3));
     private readonly List<string> _heard = [];
 
-    public static TheoryData<eBlockType> Exams => [.. Enum.GetValues<eBlockType>().Where(type => type.IsJob() || type.IsLesserJob())];
+    public static TheoryData<eBlockType> Exams =>
+        [.. Enum.GetValues<eBlockType>().Where(type => type.IsJob() || type.IsLesserJob())];
 
     public void Dispose() => _game.Dispose();
 
@@ -39,6 +40,26 @@ public sealed class ExamTests : IDisposable
         Assert.InRange(_game.WaitUntil(() => idle.m_checkEnableBtnClose), 1000, 1002);
         Assert.Equal("lost", Close());
         Assert.Empty(_game.Complaints);
+    }
+
+    [Theory]
+    [InlineData(ExamPopup.eLineSpeedType.Slow, 640, 62, 62)]
+    [InlineData(ExamPopup.eLineSpeedType.Middle, 600, 54, 56)]
+    [InlineData(ExamPopup.eLineSpeedType.Past, 430, 49, 51)]
+    public void NoSweepStepsOverASlotOnItsLongestWay(ExamPopup.eLineSpeedType speed, float way, int leastTicks, int mostTicks)
+    {
+        foreach (bool startsEager in new[] { false, true })
+        {
+            var sweep = new ExamSweep(speed, eDirectionType.Up, startsEager);
+            int ticks = 0;
+            for (float before = 0; before < 1; before = sweep.m_moveLineCurrTime, ticks++)
+            {
+                sweep.CheckMoveLineTime();
+                Assert.InRange((sweep.m_moveLineCurrTime - before) * way, 0, 2 * ExamPopup.HIT_WINDOW);
+            }
+
+            Assert.InRange(ticks, leastTicks, mostTicks);
+        }
     }
 
     [Theory]
@@ -122,7 +143,8 @@ public sealed class ExamTests : IDisposable
         _game.WaitFor<ScreenShotPopup>();
     }
 
-    private static int RedSlots(ExamPopup exam) => exam.m_targetArr.Count(target => target.Active && target.Color == Palette.Accent);
+    private static int RedSlots(ExamPopup exam) =>
+        exam.m_targetArr.Count(target => target.Active && target.Color == Palette.Accent);
 
     private int ButtonSounds() => _game.Sounds.Count(clip => clip.Contains("Button"));
 

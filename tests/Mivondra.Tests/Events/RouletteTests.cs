@@ -79,7 +79,8 @@ public sealed class RouletteTests : IDisposable
     /// <summary>Reads the art pixel under the pin's tip from whichever piece's picture is painted there.</summary>
     private static int ColourUnderPin(RoulettePopup roulette)
     {
-        var pieces = roulette.Node.Subtree().OfType<Image>().Where(image => image.Name.StartsWith("Piece", StringComparison.Ordinal));
+        var pieces = roulette.Node.Subtree().OfType<Image>()
+            .Where(image => image.Name.StartsWith("Piece", StringComparison.Ordinal));
         return pieces.Select(piece =>
         {
             var point = piece.ToWorld.Unmap(roulette.m_roulettePinPoint.WorldPosition);

@@ -1,6 +1,6 @@
 namespace Mivondra.Baker;
 
-/// <summary>The effects that the exam and the roulette share: the unveiling, the dust, confetti, lightning and the alarm.</summary>
+/// <summary>The effects of the exam and the roulette: unveiling, dust, confetti, lightning and the alarm.</summary>
 internal sealed class MiniGamePainter : IPainter
 {
     private const int PictureWidth = 108;
@@ -10,7 +10,7 @@ internal sealed class MiniGamePainter : IPainter
     private const int UnveilFrames = 7;
     private const int DustFrames = 24;
 
-    /// <summary>How bright the sky is in each frame of the lightning, in per cent. It ends dark, as the last frame stays.</summary>
+    /// <summary>The glare in each frame of the lightning, in per cent. It ends dark, as the last frame stays.</summary>
     private static readonly int[] s_lightning = [30, 10, 22, 12, 5, 0];
 
     /// <summary>A scrap of paper turning over. 'c' is its face, 'b' its back and 'd' its lit edge.</summary>
@@ -30,8 +30,8 @@ internal sealed class MiniGamePainter : IPainter
         gallery.Add("ExamPopup/BackgroundRed", Alarm);
         foreach ((int index, string colours) in new[] { "cde", "mno", "rst", "hij", "CDE" }.Index())
         {
-            gallery.AddFrames(
-                $"ExamPopup/Confetti{index + 1:00}", s_scrap.Length, frame => Canvas.FromRows(s_scrap[frame]).Recolored("bcd", colours));
+            string name = $"ExamPopup/Confetti{index + 1:00}";
+            gallery.AddFrames(name, s_scrap.Length, frame => Canvas.FromRows(s_scrap[frame]).Recolored("bcd", colours));
         }
     }
 

@@ -20,7 +20,8 @@ public sealed partial class ExamPopup
     private int m_alreadySuccessEmptySeq;
 
     /// <summary>The targets that the current line may fill.</summary>
-    internal IEnumerable<Image> OpenTargets => WantedSlots.Where(seq => seq != m_alreadySuccessEmptySeq).Select(seq => m_targetArr[seq]);
+    internal IEnumerable<Image> OpenTargets =>
+        WantedSlots.Where(seq => seq != m_alreadySuccessEmptySeq).Select(seq => m_targetArr[seq]);
 
     private int[] WantedSlots => IsOrdered ? [CurrentSeq] : [m_emptyFirstSeq, m_emptySecondSeq];
 

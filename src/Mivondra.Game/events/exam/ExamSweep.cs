@@ -2,7 +2,7 @@ using static Mivondra.Game.ExamPopup;
 
 namespace Mivondra.Game;
 
-/// <summary>The motion of a select line: each pass from end to end starts slowly and gathers speed, evenly or in pulses.</summary>
+/// <summary>The motion of a select line: each pass starts slowly and gathers speed, evenly or in pulses.</summary>
 internal sealed class ExamSweep
 {
     private const float START_SPEED = 0.01f;

@@ -20,7 +20,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     private const float STATUS_BOX_Y = 130;
     private const float FIELD_SLIDE = 50;
 
-    /// <summary>Runs instead of the finished callback when a replay is chosen. The opener takes the price and opens anew.</summary>
+    /// <summary>Runs instead of the finished callback on a replay. The opener takes the price and opens anew.</summary>
     public OnClickReplayCallback? m_onClickReplayCallback;
 
     private readonly MiniGameStyle m_style;
@@ -50,6 +50,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     {
         m_imageFrontEffectAni.StopSpriteAnimation();
         m_confetti.Active = false;
+        m_veilTweenAni.PlayDisappearAnimation_BG(delay: 0);
         base.Close();
     }
 
@@ -73,13 +74,11 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
 
     protected static Sprite? GetSprite(string name) => GameManager.Instance.GetSprite_ExamPopup(name);
 
-    /// <summary>Plays a burst of the board's, in the colour of one of the counters. One that is playing only changes its frames.</summary>
+    /// <summary>Plays a burst in the colour of a counter. One that is playing only changes its frames.</summary>
     protected static void PlayBurst(ZQSpriteAnimation effect, eBlockOrderType colour, float delay = 0)
     {
-        effect.Active = true;
         effect.SetSpriteArr(GameManager.Instance.GetSpriteArr_UIGame($"BlockAddEffect{(int)colour:00}"));
-        effect.PlaySpriteAnimation(Kit.FrameTime, startPauseTime: delay, startPauseEnable: delay == 0);
-        effect.m_onFinishedAnimationCallback = () => effect.Active = false;
+        effect.PlayOnce(Kit.FrameTime, then: () => effect.Active = false, hiddenFor: delay);
     }
 
     /// <summary>The picture is there and is being unveiled.</summary>
@@ -125,7 +124,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         m_barTimer.Stop();
         m_timeBar.FillAmount = 1;
         m_image.Sprite = GetSprite(pictureName);
-        m_imageGroupCanvasAni.Active = m_fieldCanvasAni.Active = false;
+        m_veilTweenAni.Active = m_imageGroupCanvasAni.Active = m_fieldCanvasAni.Active = false;
         m_imageGroupCanvasAni.Init(1);
         ResetOutcome();
 
@@ -150,7 +149,8 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
 
     private void PlayAppearField()
     {
-        m_fieldCanvasAni.Active = true;
+        m_veilTweenAni.Active = m_fieldCanvasAni.Active = true;
+        m_veilTweenAni.PlayAppearAnimation_BG(FADE_DURATION);
         m_fieldTweenAni.PlayMoveAnimation(SunkFieldPosition, FieldPosition, FADE_DURATION, delay: 0);
         m_fieldCanvasAni.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
         m_fieldCanvasAni.m_onFinishedAnimationCallback = PlayAppearImageGroup;
@@ -161,8 +161,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         m_appearGroup.Active = false;
         m_imageGroupCanvasAni.Active = true;
         m_imageFrontEffectAni.PlaySpriteAnimation(Kit.FrameTime, isLoop: true);
-        m_imageAppearEffectAni.PlaySpriteAnimation(Kit.FrameTime);
-        m_imageAppearEffectAni.m_onFinishedAnimationCallback = Start;
+        m_imageAppearEffectAni.PlayOnce(Kit.FrameTime, then: Start);
 
         m_text.Active = true;
         m_textTweenAni.EndText = LocalizeManager.Instance.Get("Tutorial_ExamPopup");

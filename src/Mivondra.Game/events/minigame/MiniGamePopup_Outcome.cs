@@ -33,9 +33,7 @@ public abstract partial class MiniGamePopup
     {
         SoundManager.Instance.PlayEffect(eSoundEffectType.ExamFail);
         Haptics.Vibrate();
-        m_effectFailAni.Active = true;
-        m_effectFailAni.PlaySpriteAnimation(Kit.FrameTime);
-        m_effectFailAni.m_onFinishedAnimationCallback = PlayThunderEffectAnimation;
+        m_effectFailAni.PlayOnce(Kit.FrameTime, then: PlayThunderEffectAnimation);
         var offer = GameManager.Instance.m_lifeCount == 1 ? m_btnShareTweenAni : m_btnReplayTweenAni;
         ShowOutcome(m_failGroup, "Tutorial_ExamPopup_Fail", offer, "Close");
     }
@@ -61,8 +59,7 @@ public abstract partial class MiniGamePopup
         var texts = LocalizeManager.Instance;
         var replay = GetReplayData(nameof(Open));
         bool usable = replay?.m_useCount < replay?.m_maxCount;
-        m_btnReplay.Interactable = usable;
-        m_btnReplay.SetStyle(usable ? eButtonStyle.Green : eButtonStyle.Grey);
+        m_btnReplay.SetUsable(usable, eButtonStyle.Green);
         m_btnReplayLabel.Text = usable
             ? FormattableString.Invariant($"{texts.Get("Exam_Replay")}\n({replay?.m_price} {texts.Get("Clover")})")
             : texts.Get("Exam_Replay_UseComplte");
@@ -100,7 +97,7 @@ public abstract partial class MiniGamePopup
     private void PlayThunderEffectAnimation()
     {
         SoundManager.Instance.PlayEffect(eSoundEffectType.ExamFailThunder, THUNDER_VOLUME);
-        m_effectFailAni.PlaySpriteAnimation(Kit.FrameTime, startPauseTime: THUNDER_DELAY, startPauseEnable: false);
+        m_effectFailAni.PlayOnce(Kit.FrameTime, hiddenFor: THUNDER_DELAY);
     }
 
     private void OnClickClose()

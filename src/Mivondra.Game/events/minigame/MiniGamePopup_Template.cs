@@ -8,12 +8,14 @@ public abstract partial class MiniGamePopup
     private static readonly Vec2 s_promptPosition = (0, -500);
     private static readonly Vec2 s_promptSize = (600, 200);
     private static readonly Vec2 s_sealPosition = (225, 290);
-    private static readonly Vec2 s_buttonSize = (320, 130);
 
     internal readonly Button m_btnBackground;
     internal readonly Button m_btnReplay;
     internal readonly Button m_btnShare;
     internal readonly Button m_btnClose;
+
+    /// <summary>A second dim layer: the message stands on no panel, and the item bar would show through it.</summary>
+    private readonly ZQVaskAnimation m_veilTweenAni;
 
     private readonly AppearTrail m_appearGroup;
     private readonly ZQSpriteAnimation m_effectFailAni;
@@ -42,6 +44,7 @@ public abstract partial class MiniGamePopup
         m_style = style;
         Build(
             Dim(),
+            Kit.Cover("Common/Dim").Fading(out m_veilTweenAni),
             Backdrop = Kit.Layer(m_effectFailAni = Kit.Flipbook("ExamPopup/FailEffect", scale: Kit.BackdropPixelSize)),
             Field = Kit.Group(FieldPosition).Moving(out m_fieldTweenAni).GroupFading(out m_fieldCanvasAni),
             m_appearGroup = new AppearTrail(),
@@ -55,9 +58,9 @@ public abstract partial class MiniGamePopup
             m_failGroup = new OutcomeSeal("ExamPopup/SealFail", s_sealPosition),
             m_text = Kit.Outlined(s_promptPosition, s_promptSize).With(m_textTweenAni).GroupFading(out m_textCanvasAni),
             Kit.TapArea(out m_btnBackground),
-            Kit.Button((-170, -560), out m_btnReplay, out m_btnReplayTweenAni, out m_btnReplayLabel, eButtonStyle.Green, s_buttonSize),
-            Kit.Button((-170, -560), out m_btnShare, out m_btnShareTweenAni, out m_btnShareLabel, eButtonStyle.Blue, s_buttonSize),
-            Kit.Button((170, -560), out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel, eButtonStyle.Gold, s_buttonSize),
+            Button(x: -170, eButtonStyle.Green, out m_btnReplay, out m_btnReplayTweenAni, out m_btnReplayLabel),
+            Button(x: -170, eButtonStyle.Blue, out m_btnShare, out m_btnShareTweenAni, out m_btnShareLabel),
+            Button(x: 170, eButtonStyle.Gold, out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel),
             m_confetti = new Confetti());
         m_timeBar.Mode = ImageMode.FilledRightward;
     }
@@ -67,4 +70,7 @@ public abstract partial class MiniGamePopup
 
     /// <summary>Holds the game itself. A tap on it goes to the background button, which lies over it.</summary>
     protected Node Field { get; }
+
+    private static Image Button(float x, eButtonStyle look, out Button button, out ZQVaskArrAnimation fade, out Label label) =>
+        Kit.Button(at: (x, -560), out button, out fade, out label, look, size: (320, 130));
 }

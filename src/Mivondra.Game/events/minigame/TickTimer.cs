@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>Paces a motion of fixed steps. It ticks at most once a frame and drops the excess, so the motion counts frames.</summary>
+/// <summary>Paces a motion of fixed steps. It ticks at most once a frame and drops the excess time.</summary>
 internal sealed class TickTimer(float interval)
 {
     private float m_time;

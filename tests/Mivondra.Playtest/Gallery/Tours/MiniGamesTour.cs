@@ -31,12 +31,36 @@ internal sealed class MiniGamesTour : Tour
         var replay = game.State.GetItemUseData(eItemType.ExamReplay)!;
         replay.m_useCount = replay.m_maxCount;
         VisitRouletteOutcome(game, "roulette-lost-no-replay", eBlockType.None);
+        VisitExamOfALife();
     }
 
     private static void Dismiss(GameDriver game, MiniGamePopup popup)
     {
         popup.Close();
         game.WaitUntilGone<MiniGamePopup>();
+    }
+
+    private void VisitExamOfALife()
+    {
+        var game = GameDriver.InLife(Setup.Veteran(lives: 3, clovers: 12));
+        game.WaitUntil(() => game.Find<UIGameBoard>() is not null);
+        game.WaitForRest();
+        game.SetCounter(eBlockOrderType.First, eBlockType.SeniorOfficial, 18);
+        game.Arrange("rbytrb ytrbyt tbytrb ytrbyt rrytrb");
+        game.Swap((1, 2), (0, 2));
+        game.ClickButton("Confirm");
+        var exam = game.WaitFor<ExamPopup>();
+        game.Wait(0.25f);
+        Shot(game, "exam-opening");
+        game.Wait(0.75f);
+        Shot(game, "exam-unveiling");
+        MiniGameAim.PressWhen(game, exam, () => ExamAim.WouldHit(exam));
+        game.WaitUntil(() => game.Pictures.Contains("BackgroundRed"));
+        game.Wait(0.5f);
+        Shot(game, "exam-time-running-out");
+        game.WaitUntil(() => exam.m_checkEnableBtnClose);
+        game.Wait(1);
+        Shot(game, "exam-time-up");
     }
 
     private void VisitExamOutcome(GameDriver game, string name, eBlockType job, Action<GameDriver, ExamPopup> play)
