@@ -26,13 +26,15 @@ public static class BlockFamilies
 
     public static bool IsWishEnding(this eBlockType type) => type is > Event_Ending and < Event_Ending_Count;
 
+    /// <summary>One of the three things that can come of a wish.</summary>
+    public static bool IsOfWish(this eBlockType type) => type.IsBetterOutcome() || type.IsWorseOutcome() || type.IsWishEnding();
+
     /// <summary>A stage that leads to an exam or a roulette when it fills, and to an ending when time runs out.</summary>
     public static bool IsFinalStage(this eBlockType type) => type.IsJob() || type.IsLesserJob() || type.IsWish();
 
     /// <summary>One of the 55 ways in which a life can end.</summary>
     public static bool IsEnding(this eBlockType type) =>
-        type.IsJob() || type.IsLesserJob() || type.IsJobEnding()
-        || type.IsBetterOutcome() || type.IsWorseOutcome() || type.IsWishEnding()
+        type.IsJob() || type.IsLesserJob() || type.IsJobEnding() || type.IsOfWish()
         || type is DadCompanyEmployee or MomBuildingManager or BadCredit or VoluntaryJobRenunciation;
 
     /// <summary>The two jobs that a hobby leads to.</summary>

@@ -1,0 +1,26 @@
+namespace Mivondra.Game;
+
+public sealed partial class CollectionPopupItem
+{
+    private const float THUMBNAIL_SCALE = 2;
+
+    private static readonly Vec2 s_boxCentre = (0, 35);
+    private static readonly Vec2 s_endingWindow = (140, 150);
+    private static readonly Vec2 s_cardWindow = (120, 125);
+
+    /// <summary>Starts out hidden and locked.</summary>
+    public CollectionPopupItem()
+    {
+        Kit.Group(Vec2.Zero,
+                m_boxDisable = Kit.Slot(s_boxCentre),
+                new Node().At(s_boxCentre).Sized(160, 190).Containing(
+                        m_window = new Node().At(0, 10).Clipping().Containing(m_thumbnail = Kit.Slot()),
+                        m_boxAni = Kit.Flipbook("CollectionPopup/EndingBox01"))
+                    .Clickable(out m_btnItem).Hidden(),
+                (m_effectAni = Kit.Flipbook("CollectionPopup/BoxEffect", s_boxCentre)).Node.Hidden(),
+                m_text = Kit.Body(Vec2.Zero, size: (172, 92), Kit.SmallPrint).Aligned(0.5f, 1).Tinted(Palette.Wood),
+                m_iconNew = Kit.Picture("CollectionPopup/IconNew", s_iconNewRest).With(m_iconNewTweenAni).Hidden())
+            .Moving(out m_tweenAni).GroupFading(out m_groupCanvasAni).Hidden().With(this);
+        m_iconNewTweenAni.AddListener(OnFinishedIconNewAnimaiton);
+    }
+}
