@@ -61,7 +61,7 @@ public sealed partial class CollectionPopupItem : Component
         }
 
         Unlock(game.GetBlockTypeStr(blockType), EndingPopup.GetPicture(blockType), seen: game.CheckEndingDataGetReward(blockType));
-        m_window.Size = s_endingWindow;
+        m_window.At(0, 15).Sized(140, 140);
         m_boxAni.SetSpriteArr(game.GetSpriteArr_CollectionPopup($"EndingBox{(int)grade:00}"));
         m_boxAni.ShowLooping();
         if (grade is eEndingGradeType.Gold or eEndingGradeType.Hidden)
@@ -87,7 +87,7 @@ public sealed partial class CollectionPopupItem : Component
             LocalizeManager.Instance.Get($"EventCard_{cardType}_Name"),
             game.GetSprite_EventCardPopup($"Image{cardType}{counter}"),
             seen: game.CheckReceivedEventCardDataGetReward(cardType, order));
-        m_window.Size = s_cardWindow;
+        m_window.At(0, 10).Sized(120, 120);
         m_boxAni.m_image.ShowSized(game.GetSprite_CollectionPopup($"BoxEventCard{counter}"));
     }
 

@@ -5,8 +5,6 @@ public sealed partial class CollectionPopupItem
     private const float THUMBNAIL_SCALE = 2;
 
     private static readonly Vec2 s_boxCentre = (0, 35);
-    private static readonly Vec2 s_endingWindow = (140, 150);
-    private static readonly Vec2 s_cardWindow = (120, 125);
 
     /// <summary>Starts out hidden and locked.</summary>
     public CollectionPopupItem()
@@ -14,7 +12,7 @@ public sealed partial class CollectionPopupItem
         Kit.Group(Vec2.Zero,
                 m_boxDisable = Kit.Slot(s_boxCentre),
                 new Node().At(s_boxCentre).Sized(160, 190).Containing(
-                        m_window = new Node().At(0, 10).Clipping().Containing(m_thumbnail = Kit.Slot()),
+                        m_window = new Node().Clipping().Containing(m_thumbnail = Kit.Slot()),
                         m_boxAni = Kit.Flipbook("CollectionPopup/EndingBox01"))
                     .Clickable(out m_btnItem).Hidden(),
                 (m_effectAni = Kit.Flipbook("CollectionPopup/BoxEffect", s_boxCentre)).Node.Hidden(),

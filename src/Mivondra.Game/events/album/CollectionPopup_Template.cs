@@ -24,7 +24,7 @@ public sealed partial class CollectionPopup
                 Kit.Cover("CollectionPopup/Binding"),
                 m_backgroundBlock = new Node().Named("Blocker").At(s_pageCentre).Sized(s_pageSize).TakingInput(),
                 Kit.Sliced("Common/WellNight", Kit.WellBorder, at: (-185, 680), size: (320, 90)).Containing(
-                    Kit.Picture("CollectionPopup/Medal01", at: (-105, 0)),
+                    Kit.Picture("EndingPopup/Icon01", at: (-105, 0)),
                     m_count = Kit.Outlined(at: (-15, 0), size: (90, 70), Kit.HeadingSize).Tinted(Palette.Gold).AlignedRight(),
                     Kit.Picture("Common/NumberWhiteSlash", at: (50, 0)),
                     m_countMax = Kit.Light(at: (110, 0), size: (75, 70)).AlignedLeft()),

@@ -2,12 +2,10 @@ namespace Mivondra.Game;
 
 public sealed partial class ResultPopup
 {
-    private const float THEATRE_Y = 30;
+    private const float THEATRE_Y = 25;
 
     /// <summary>The slots stand wider apart than the light's stops, to leave their names room; its rig makes up for that.</summary>
     private const float RIG_SCALE = ResultSlot.PITCH / LIGHT_PITCH;
-
-    private static readonly Vec2 s_watchCentre = (0, 460);
 
     public ResultPopup() => Build(
         Kit.Cover("Common/Dim").Fading(out m_backgroundBlackTweenAni01),
@@ -29,7 +27,7 @@ public sealed partial class ResultPopup
                     .GroupFading(out m_eventCardCanvasAni).Moving(out m_eventCardGroupTweenAni)),
             m_descText = Kit.Light(at: (0, -388), size: (660, 185)).GroupFading(out m_descTextCanvasAni))
             .GroupFading(out m_backgroundGroupCanvasAni).Moving(out m_backgroundGroupTweenAni),
-        m_clockCoverBG = Kit.Picture("UIGameStatus/WatchCase", s_watchCentre),
+        m_clockCoverBG = Kit.Picture("UIGameStatus/WatchCase", UIGameClock.CENTRE),
         m_clockCoverAni = ClosingCover(),
         Kit.Button(
             at: (-140, BUTTON_Y), out m_btnRewindTime, out m_btnRewindTimeTweenAni, out m_btnRewindTimeLabel,
@@ -46,7 +44,7 @@ public sealed partial class ResultPopup
     private static ZQSpriteAnimation ClosingCover()
     {
         const string Frames = "UIGameStatus/WatchCover";
-        var cover = Kit.Flipbook(Frames, s_watchCentre);
+        var cover = Kit.Flipbook(Frames, UIGameClock.CENTRE);
         cover.SetSpriteArr_Reverse(Kit.LoadFrames(Frames));
         return cover;
     }
