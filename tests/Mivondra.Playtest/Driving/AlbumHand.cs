@@ -8,11 +8,10 @@ internal static class AlbumHand
     {
         foreach (var (order, stage) in BlockOrders.Boxes.Zip(stages))
         {
-            game.State.SetBlockType(order, stage == eBlockType.Loan ? eBlockType.Music : stage);
-            game.State.SetBlockCount(order, 20 - 4 * (int)order);
+            game.State.GetBlockData(order)?.ChangeData(stage == eBlockType.Loan ? eBlockType.Music : stage, order, count: 20 - 4 * (int)order, disable: false);
             if (stage == eBlockType.Loan)
             {
-                game.State.ChangeLoan(order);
+                game.State.ChangeLoanBlock(order);
             }
         }
     }

@@ -139,7 +139,17 @@ public sealed partial class CollectionPopupItem : Component
         }
     }
 
-    private void SetName(string name) => m_text.Text = FormattableString.Invariant($"{m_seq + 1:00}. {name}");
+    /// <summary>The name is small print already, so a word that is too long for the column is set narrower instead.</summary>
+    private void SetName(string name)
+    {
+        m_text.Text = FormattableString.Invariant($"{m_seq + 1:00}. {name}");
+        while (!m_text.Fits && m_text.Size.X < WIDEST_NAME)
+        {
+            m_text.Size += (Kit.PixelSize, 0);
+        }
+
+        m_text.Scale = (NAME_WIDTH / m_text.Size.X, 1);
+    }
 
     private void PlayIconNewAnimaiton()
     {

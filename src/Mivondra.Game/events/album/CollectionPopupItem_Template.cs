@@ -3,6 +3,8 @@ namespace Mivondra.Game;
 public sealed partial class CollectionPopupItem
 {
     private const float THUMBNAIL_SCALE = 2;
+    private const float NAME_WIDTH = 165;
+    private const float WIDEST_NAME = 210;
 
     private static readonly Vec2 s_boxCentre = (0, 35);
 
@@ -16,7 +18,7 @@ public sealed partial class CollectionPopupItem
                         m_boxAni = Kit.Flipbook("CollectionPopup/EndingBox01"))
                     .Clickable(out m_btnItem).Hidden(),
                 (m_effectAni = Kit.Flipbook("CollectionPopup/BoxEffect", s_boxCentre)).Node.Hidden(),
-                m_text = Kit.Body(Vec2.Zero, size: (172, 92), Kit.SmallPrint).Aligned(0.5f, 1).Tinted(Palette.Wood),
+                m_text = Kit.Body(Vec2.Zero, size: (NAME_WIDTH, 92), Kit.SmallPrint).Aligned(0.5f, 1).Tinted(Palette.Wood),
                 m_iconNew = Kit.Picture("CollectionPopup/IconNew", s_iconNewRest).With(m_iconNewTweenAni).Hidden())
             .Moving(out m_tweenAni).GroupFading(out m_groupCanvasAni).Hidden().With(this);
         m_iconNewTweenAni.AddListener(OnFinishedIconNewAnimaiton);

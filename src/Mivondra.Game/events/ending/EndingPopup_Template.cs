@@ -47,8 +47,10 @@ public sealed partial class EndingPopup
                 m_btnConfirmImg = Kit.Button(
                     at: (150, BUTTON_Y), out m_btnConfirm, out m_btnConfirmTweenAni, out m_btnConfirmLabel, size: s_buttonSize),
                 Kit.Group(Vec2.Zero,
-                        m_addScoreAni = Kit.Digits(
-                            SCORE_DIGITS, 3, at: (120, 0), eAnchorType.Center, before: Kit.Picture($"Common/{SCORE_DIGITS}Plus")))
+                        Kit.Sliced("Common/PanelNight", Kit.PanelBorder, at: (20, -140), size: (220, 130)).Containing(
+                                m_addScoreAni = Kit.Digits(
+                                    SCORE_DIGITS, 2, at: (20, 0), eAnchorType.Center, before: Kit.Picture($"Common/{SCORE_DIGITS}Plus")))
+                            .Scaling(out m_addScoreTweenAni))
                     .Moving(out m_addScoreGroupTweenAni).GroupFading(out m_addScoreGroupCanvasAni),
                 Kit.Group(Vec2.Zero,
                         Kit.Group(Vec2.Zero,
@@ -69,11 +71,6 @@ public sealed partial class EndingPopup
             Kit.Cover("Common/Navy").TakingInput().Fading(out m_backgroundGray));
 
         m_scoreAni.Node.Scaling(out m_scoreTweenAni, Ease.OutBack);
-        m_addScoreAni.Node.Scaling(out m_addScoreTweenAni);
-        foreach (var digit in m_addScoreAni.Node.Children.OfType<Image>())
-        {
-            digit.Color = Palette.Gold;
-        }
     }
 
     /// <summary>A mark that swells and shrinks again in each loop.</summary>

@@ -113,6 +113,7 @@ public sealed partial class ResultPopup : PopupBase
     {
         m_btnRewindTimeLabel.Text =
             FormattableString.Invariant($"{texts.Get("ItemRewindTime")}\n({m_requiredCloverCount} {texts.Get("Clover")})");
+        m_btnRewindTimeLabel.Anchored(0.5f, 0.5f).Sized(330, 80);
         m_btnConfirmImg.At(m_enableRewindTime ? 190 : 0, BUTTON_Y).Sized(m_enableRewindTime ? 260 : 400, 120);
         m_btnConfirmLabel.Anchored(0.5f, 0.5f).Sized(m_enableRewindTime ? 200 : 350, 80);
     }

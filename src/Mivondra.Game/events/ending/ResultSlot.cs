@@ -31,8 +31,8 @@ public sealed class ResultSlot : Component
         Kit.Group(at: (PITCH * (order - eBlockOrderType.Second), 0),
             m_blockImage = Kit.Slot().Moving(out m_blockImageTweenAni).Containing(
                 m_blockIcon = Kit.Slot(),
-                m_disableGroup = Kit.Slot().Tinted(Palette.Ink.WithAlpha(0.7f)).Containing(
-                    m_disableText = Kit.Outlined(Vec2.Zero, size: (180, 50), fontSize: 30).Tinted(Palette.Mist))),
+                m_disableGroup = Kit.Slot().Tinted(Palette.Ink.WithAlpha(0.6f)).Containing(
+                    m_disableText = Kit.Outlined(Vec2.Zero, size: (180, 50), fontSize: 30))),
             m_blockCount = Kit.Digits(eNumberImageType.NumberWhiteSmall, 3, at: (0, -77.5f), eAnchorType.Center),
             m_blockText = Kit.Body(at: (0, -180), size: (184, 92), fontSize: 30))
             .GroupFading(out m_blockGroupCanvasAni).With(this);

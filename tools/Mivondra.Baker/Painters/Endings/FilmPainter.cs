@@ -48,13 +48,13 @@ internal sealed class FilmPainter : IPainter
         double swept = Math.Tau * (frame + 0.5) / SweepFrames;
         Canvas leader = new Canvas(Width, Height).Fill('v')
             .Shape((x, y) => Lit(x, y, 1.3), 'w')
-            .Shape((x, y) => Lit(x, y, 0.95), '6')
-            .Disc(CenterX, CenterY, Radius, '7')
-            .Disc(CenterX, CenterY, Radius, ((Brush)'8').Where((x, y) => Math.PI + Math.Atan2(CenterX - x - 0.5, y + 0.5 - CenterY) < swept))
+            .Shape((x, y) => Lit(x, y, 0.95), 'x')
+            .Disc(CenterX, CenterY, Radius, 'y')
+            .Disc(CenterX, CenterY, Radius, ((Brush)'9').Where((x, y) => Math.PI + Math.Atan2(CenterX - x - 0.5, y + 0.5 - CenterY) < swept))
             .Rect(Width / 2 - 1, 0, 2, Height, 'v').Rect(0, Height / 2 - 1, Width, 2, 'v')
             .Line(Width / 2, Height / 2, (int)(CenterX + Radius * Math.Sin(swept)), (int)(CenterY - Radius * Math.Cos(swept)), 'u', 2)
             .Ring(Width / 2 - Radius - 2, Height / 2 - Radius - 2, 2 * Radius + 4, 2 * Radius + 4, 'u', 3)
-            .Ring(Width / 2 - Radius + 8, Height / 2 - Radius + 8, 2 * Radius - 16, 2 * Radius - 16, '9', 2);
+            .Ring(Width / 2 - Radius + 8, Height / 2 - Radius + 8, 2 * Radius - 16, 2 * Radius - 16, 'w', 1);
         for (int hour = 0; hour < 12; hour++)
         {
             (double sin, double cos) = Math.SinCos(Math.Tau * hour / 12);

@@ -9,7 +9,7 @@ internal sealed record Grade(string Number, string Metal, string Cloth, int Star
     public static IReadOnlyList<Grade> All { get; } =
     [
         new("01", "klmno", "ab", Stars: 3),
-        new("02", "23459", "fg", Stars: 2),
+        new("02", "24599", "fg", Stars: 2),
         new("03", "uvwxy", "pq", Stars: 1),
         new("04", "ABCDE", "1A", Stars: 0),
     ];

@@ -16,7 +16,7 @@ internal sealed class RevealPainter : IPainter
             gallery.Add($"EndingPopup/Background{grade.Number}", () => grade.Dress(Wall(gallery, grade)));
             gallery.Add($"EndingPopup/BtnBack{grade.Number}", () => grade.Dress(gallery.Get("Common/ButtonGold")));
             gallery.Add($"EndingPopup/BtnShare{grade.Number}", () =>
-                grade.Dress(gallery.Get("Common/ButtonNight").Recolored("12345", "k11lm")));
+                grade.Dress(gallery.Get("Common/ButtonGold").Rect(3, 3, 10, 9, '1')));
         }
 
         gallery.Add("EndingPopup/IconOutline", () => new Canvas(26, 26).Glow(0, 0, 26, 26, '9', steps: 2, alpha: 25));
@@ -27,7 +27,7 @@ internal sealed class RevealPainter : IPainter
         gallery.AddFrames("EndingPopup/Confetti", ConfettiFrames, Confetti);
         gallery.AddFrames("EndingPopup/Clover", GlintFrames, frame =>
         {
-            Canvas clover = gallery.Get("card.big-clover").Outlined('9');
+            Canvas clover = gallery.Get("Common/IconClover").Outlined('9');
             return clover.StampCentered(Glint(clover, frame));
         });
     }
