@@ -14,7 +14,7 @@ public sealed partial class UIGameBoard
     private IEnumerable<Block> loanWaveBlocks =>
         m_blockList.Blocks.Where(block => block.blockOrderType == m_loanBlockOrderType).Reverse();
 
-    private void StartLoanOffer()
+    internal void StartLoanOffer()
     {
         SetTurnCounts(false);
         Hold(eObserverType.UIGameBoard_LoanPopup);

@@ -66,13 +66,14 @@ internal sealed partial class GameDriver : IDisposable
         MivondraGame.Blueprint with { Scenes = [() => new BareScene(), .. MivondraGame.Blueprint.Scenes.Skip(1)] });
 
     /// <summary>The main scene at the first moment of the player's next life, without the title and the parent selection.</summary>
-    public static GameDriver InLife(GameSetup? setup = null)
+    public static GameDriver InLife(GameSetup? setup = null, eParentGradeType? parents = null)
     {
         var game = Launch(setup);
         PopupManager.Instance.Get<AlertPopup>()?.m_closeCallback = null;
         PopupManager.Instance.Close<AlertPopup>();
         game.State.AddLifeCount();
         game.State.m_isPlayGame = true;
+        game.State.SetParentGrade(parents ?? game.State.parentGradeType);
         MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, eMessageType.GameMain_OnFinishedAppearUISelectParent);
         MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, eMessageType.GameMain_OnFinishedUISelectParent);
         return game;

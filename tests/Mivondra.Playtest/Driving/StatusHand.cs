@@ -3,6 +3,14 @@ namespace Mivondra.Playtest;
 /// <summary>Moves a life on without playing it, with the status display told in the way that the board tells it.</summary>
 internal static class StatusHand
 {
+    /// <summary>A life with the given parents, at the moment its board first takes input.</summary>
+    public static GameDriver NewLife(GameSetup setup, eParentGradeType parents = eParentGradeType.Rich)
+    {
+        var game = GameDriver.InLife(setup, parents);
+        game.WaitForRest();
+        return game;
+    }
+
     extension(GameDriver game)
     {
         public UIGameStatus Status => game.Get<UIGameStatus>();
@@ -29,6 +37,18 @@ internal static class StatusHand
             var card = game.State.GetLastEventCardData()!;
             game.TellStatus(eMessageType.UIGameStatus_RefreshMultipleEffect, card.eventCardSeq);
             return card;
+        }
+
+        /// <summary>Turns a counter into a loan without the offer, and dismisses the description that follows.</summary>
+        public void TakeLoan(eBlockOrderType order)
+        {
+            game.Run.Enter();
+            game.Board.StartLoanOffer();
+            var offer = game.WaitFor<LoanPopup>();
+            OneShot.Take(ref offer.m_onClickGiveUpCallback)?.Invoke(order);
+            offer.CloseConfirm();
+            game.WaitFor<BlockDescPopup>().CloseConfirm();
+            game.WaitForRest();
         }
 
         /// <summary>Waits until nothing holds the turn up and the board takes input.</summary>

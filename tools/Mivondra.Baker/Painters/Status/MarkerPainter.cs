@@ -27,18 +27,19 @@ internal sealed class MarkerPainter : IPainter
         }
     }
 
-    /// <summary>A glowing bead with a short tail, since nearly every flight goes upwards.</summary>
-    private static Canvas Marker(Ramp ramp) => Polar.Paint(Side, at => at.Radius switch
+    /// <summary>A plump spark in a halo, with embers trailing below it, since nearly every flight goes upwards.</summary>
+    private static Canvas Marker(Ramp ramp) => Polar.Paint(Side, at =>
     {
-        <= 2.6 => '9',
-        <= 4 => ramp[4],
-        <= 5.2 => ramp[3],
-        _ when at.Y > 0 && Math.Abs(at.X) < (12 - at.Y) / 3.5 => ramp[3],
-        <= 6.2 => ramp[2],
-        _ when at.Y > 0 && Math.Abs(at.X) < (15 - at.Y) / 2.4 => Palette.ColorOf(ramp[2]).Alpha(65),
-        <= 8.5 => Palette.ColorOf(ramp[3]).Alpha(30),
-        _ => Rgba.Clear,
-    }).Stamp(Glints.Star(2, ramp[4]), 19, 4).Stamp(Glints.Star(1, ramp[4]), 4, 17).Dot(20, 23, ramp[4]);
+        const double Pinch = 0.72;
+        return Math.Pow(Math.Pow(Math.Abs(at.X), Pinch) + Math.Pow(Math.Abs(at.Y), Pinch), 1 / Pinch) switch
+        {
+            <= 5.2 => '9',
+            <= 7.4 => ramp[4],
+            <= 9.6 => ramp[3],
+            <= 11.4 => ramp[1],
+            _ => Palette.ColorOf(ramp[3]).Alpha(at.Radius <= 8 ? 50 : at.Radius <= 10.5 ? 25 : 0),
+        };
+    }).Stamp(Glints.Star(1, ramp[4]), 6, 21).Stamp(Glints.Star(1, ramp[4]), 18, 24).Dot(10, 27, ramp[4]).Dot(22, 21, '9');
 
     private static Canvas Landing(Ramp ramp, double time) => Glints.Wave(LandingSide, 9, 26, time, ramp[4], 4)
         .WithStars(8, 8, 27, time, ramp[3], 4)

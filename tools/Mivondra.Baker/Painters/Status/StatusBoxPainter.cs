@@ -8,11 +8,16 @@ internal sealed class StatusBoxPainter : IPainter
 {
     private const int Width = 64;
     private const int Height = 96;
-    private const int PlateX = 16;
+    private const int PlateX = 10;
     private const int PlateY = 31;
-    private const int BlockX = 10;
-    private const int BlockY = 34;
+    private const int BlockX = 12;
+    private const int BlockY = 33;
     private const int FlipFrames = 10;
+
+    // The metals of a frame, from its outline to its highlight.
+    private const string Brass = "klmno";
+    private const string Tarnished = "ukvll";
+    private const string Iron = "03455";
 
     /// <summary>The middle box's frame and the flipping pictures are placed this far below and above the box.</summary>
     private const int Offset = 3;
@@ -47,11 +52,11 @@ internal sealed class StatusBoxPainter : IPainter
         gallery.Add(box.Name("LoanImage"), () => gallery.Get($"UIGame/BlockLoan{box.Color}"));
         gallery.Add(box.Name("DisableImage"), () => gallery.Get($"UIGame/BlockDisable{box.Number}"));
         gallery.Add(box.Name("Bar"), () => gallery.Get("box.bar").Recolored(Ramp.Red, box.Ramp));
-        gallery.Add(box.Name(""), () => Framed(Chain(gallery, box).Stamp(Plate(gallery, box, "brass"), 0, 0)));
-        gallery.Add(box.Name("RemoveLine"), () => Framed(Plate(gallery, box, "dull")));
-        gallery.Add(box.Name("Loan"), () => Framed(Plate(gallery, box, "iron")));
-        gallery.Add(box.Name("White"), () => Whole(gallery, box, "brass", "Image").Silhouette('9'));
-        gallery.Add(box.Name("Copy"), () => Whole(gallery, box, "brass", "Image").Cropped(BlockX - 2, PlateY - 5, 48, 36));
+        gallery.Add(box.Name(""), () => Framed(Chain(gallery, box).Stamp(Plate(gallery, box, Brass), 0, 0)));
+        gallery.Add(box.Name("RemoveLine"), () => Framed(Plate(gallery, box, Tarnished)));
+        gallery.Add(box.Name("Loan"), () => Framed(Plate(gallery, box, Iron)));
+        gallery.Add(box.Name("White"), () => Whole(gallery, box, Brass, "Image").Silhouette('9'));
+        gallery.Add(box.Name("Copy"), () => Whole(gallery, box, Brass, "Image").Cropped(PlateX - 2, PlateY - 5, 48, 36));
     }
 
     private static void AddEffects(Gallery gallery, Box box)
@@ -76,9 +81,9 @@ internal sealed class StatusBoxPainter : IPainter
                 return Squashed(Moved(Whole(gallery, box, metal, block), (0, -Offset)), Math.Abs(cos));
             });
 
-        AddFlip("ChangeLoan", ("dull", "Image"), ("iron", "LoanImage"));
-        AddFlip("DisableLoan", ("iron", "LoanImage"), ("dull", "DisableImage"));
-        AddFlip("RepaymentLoan", ("iron", "LoanImage"), ("brass", "Image"));
+        AddFlip("ChangeLoan", (Tarnished, "Image"), (Iron, "LoanImage"));
+        AddFlip("DisableLoan", (Iron, "LoanImage"), (Tarnished, "DisableImage"));
+        AddFlip("RepaymentLoan", (Iron, "LoanImage"), (Brass, "Image"));
         gallery.AddBurst(box.Name("DisappearLine"), 12, time => Moved(Breaking(gallery, box, time), box.Break));
         gallery.AddBurst($"UIGameEffect/StatusBoxRepayment{box.Number}", 9, time => Moved(
             Rising(gallery, box, 1.6 * time).Faded(time < 0.7 ? 100 : time < 0.8 ? 60 : 30), box.Mend));
@@ -95,14 +100,15 @@ internal sealed class StatusBoxPainter : IPainter
 
     private static Canvas Plate(Gallery gallery, Box box, string metal)
     {
-        Canvas plate = gallery.Get("box.plate").Recolored(Ramp.Red, metal == "brass" ? box.Ramp : Ramp.Night);
-        Canvas sheet = new Canvas(Width, Height).Stamp(gallery.Get("box.eyelet"), Width / 2 - 3, PlateY - 3).Stamp(plate, PlateX, PlateY);
-        return metal switch
-        {
-            "iron" => sheet.Recolored("klmno", "03455"),
-            "dull" => sheet.Recolored("klmno", "ukvll"),
-            _ => sheet,
-        };
+        Canvas plate = gallery.Get("box.plate");
+        Canvas enamel = gallery.Get("box.enamel").Recolored("abc", metal == Brass ? box.Ramp.Letters[..3] : "234");
+        Canvas frame = new Canvas(Width, Height)
+            .Stamp(gallery.Get("box.eyelet"), Width / 2 - 3, PlateY - 3)
+            .Stamp(plate, PlateX, PlateY);
+        return new Canvas(Width, Height)
+            .Rect(PlateX + 1, PlateY + 1, plate.Width - 2, plate.Height - 2, '0')
+            .Stamp(enamel.Faded(28), PlateX, PlateY)
+            .Stamp(frame.Recolored(Brass, metal), 0, 0);
     }
 
     private static Canvas Whole(Gallery gallery, Box box, string metal, string block) =>
@@ -126,7 +132,7 @@ internal sealed class StatusBoxPainter : IPainter
     private static Canvas Appear(Gallery gallery, Box box, int frame)
     {
         const int Line = 3, Opening = 6, Cooling = 10, Throw = 15;
-        Canvas whole = Whole(gallery, box, "brass", "Image"), glare = whole.Silhouette('9').Outline(box.Ramp[4]);
+        Canvas whole = Whole(gallery, box, Brass, "Image"), glare = whole.Silhouette('9').Outline(box.Ramp[4]);
         (int X, int Y) middle = (Width / 2, Height / 2 - Offset);
         switch (frame)
         {
@@ -176,9 +182,11 @@ internal sealed class StatusBoxPainter : IPainter
     private static Canvas Alert(Gallery gallery)
     {
         Canvas plate = new Canvas(Width, Height).Stamp(gallery.Get("box.plate"), PlateX, PlateY);
-        Canvas glow = plate.Recolored("klmno", "acdde").Outline(Palette.ColorOf('c').Alpha(60)).Outline(Palette.ColorOf('c').Alpha(30));
-        return glow.Rect(PlateX + 2, PlateY + 2, 32, 24, Brush.Erase).Rect(BlockX, BlockY + 1, 10, 19, Brush.Erase)
-            .Stamp(gallery.Get("box.warning"), PlateX - 4, PlateY - 9);
+        return plate.Recolored(Brass, "bcdde")
+            .Outline(Palette.ColorOf('c').Alpha(60))
+            .Outline(Palette.ColorOf('c').Alpha(30))
+            .Rect(PlateX + 2, PlateY + 2, 38, 24, Brush.Erase, round: 1)
+            .Stamp(gallery.Get("box.warning"), PlateX + 1, PlateY - 9);
     }
 
     private sealed record Box(string Number, string Color, Ramp Ramp, int Lean, (int X, int Y) Break, (int X, int Y) Mend)
