@@ -55,13 +55,13 @@ public sealed class StatusBoxTests : HudTests
         Game.TellStatus(UIGameStatus_PlayDowngradeBlock, First);
         Game.Wait(0.4f);
         Game.Score(First, 9);
-        Game.SetCounter(First, eBlockType.JuniorOfficial, 0);
-        Game.Wait(3);
-        Assert.Equal("0/10", Reading(First));
+        Game.SetCounter(First, eBlockType.JuniorOfficial, 2);
+        Game.Wait(4);
+        Assert.Equal("2/10", Reading(First));
         Assert.True(Shows("IconJuniorOfficial"));
 
         ScoreAndWait(First, 4);
-        Assert.Equal("4/10", Reading(First));
+        Assert.Equal("6/10", Reading(First));
     }
 
     [Theory]

@@ -209,6 +209,9 @@ public sealed partial class UIGameStatusBox : CounterDisplay
     {
         HideUpgrade();
         Release(UIGameStatusBox_UpgradeBlock);
+
+        // A short wave on the board hands the surplus points over before the box has been emptied.
+        CatchUp(m_blockCount, RefreshBlockCount);
     }
 
     private void HideUpgrade() =>
