@@ -5,7 +5,8 @@ public sealed class UIAD : Component
 {
     private readonly Image m_img;
 
-    public UIAD() => Kit.Layer(m_img = Kit.Picture("UIGameStatus/BannerBacking", at: (0, -690)).Hidden()).Named(nameof(UIAD)).With(this);
+    public UIAD() =>
+        Kit.Layer(m_img = Kit.Picture("UIGameStatus/BannerBacking", at: (0, -690)).Hidden()).Named(nameof(UIAD)).With(this);
 
     public void EnableAD()
     {

@@ -70,7 +70,8 @@ public sealed class StatusBoxTests : HudTests
     [InlineData(eEventCardType.Concentration, Time, "EventCardEffect_Zero04", "IconZero04")]
     [InlineData(eEventCardType.Slump, Time, "EventCardEffect_Multiple04", "IconMultiply04")]
     [InlineData(eEventCardType.Happiness, eBlockOrderType.None, "EventCardEffect_Triple01", "IconTriple01")]
-    public void ACardHangsItsBadgeAndSignsEveryLandingUntilItEnds(eEventCardType type, eBlockOrderType order, string badge, string sign)
+    public void ACardHangsItsBadgeAndSignsEveryLandingUntilItEnds(
+        eEventCardType type, eBlockOrderType order, string badge, string sign)
     {
         ScoreAndWait(First, 3);
         var card = Game.HoldCard(type, order);

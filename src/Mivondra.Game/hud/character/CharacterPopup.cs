@@ -47,7 +47,8 @@ public sealed partial class CharacterPopup : PopupBase
         var (_, paperY, paperHeight, buttonY) = s_layouts.First(layout => desc.Length <= layout.Longest);
         m_background.At(0, paperY).Sized(PAPER_WIDTH, paperHeight).Sprite =
             game.GetSprite_Common($"PaperBox{(int)game.parentGradeType:00}");
-        m_desc.At(m_background.Position + s_textOffset).Sized(m_background.Size - s_textMargin).Text = game.ConvertTextToColor(desc);
+        m_desc.At(m_background.Position + s_textOffset).Sized(m_background.Size - s_textMargin);
+        m_desc.Text = game.ConvertTextToColor(desc);
         m_btnConfirm.Node.At(0, buttonY);
         m_appearTimer.PlayAnimation(APPEAR_TIME, OnFinishedAppear);
     }

@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>The ground that slides by under the character. Two pairs of pictures take turns, so that one can fade into the next.</summary>
+/// <summary>
+/// The ground that slides by under the character. Two pairs of pictures take turns, so that one can fade into the next.
+/// </summary>
 public sealed partial class UIGameCharacterBG : HudComponent
 {
     private const string SCENERY = "UIGameCharacterBG";
@@ -17,7 +19,8 @@ public sealed partial class UIGameCharacterBG : HudComponent
     private ZQVaskAnimation m_shownPair;
     private ZQVaskAnimation m_sparePair;
 
-    public static float GetBGDurationTime() => game.GetCharacterGradeType() == eCharacterGradeType.Child ? CHILD_PASS_TIME : PASS_TIME;
+    public static float GetBGDurationTime() =>
+        game.GetCharacterGradeType() == eCharacterGradeType.Child ? CHILD_PASS_TIME : PASS_TIME;
 
     public void Init()
     {

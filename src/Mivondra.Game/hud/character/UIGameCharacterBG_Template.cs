@@ -10,5 +10,6 @@ public sealed partial class UIGameCharacterBG
             Kit.Group(s_passStart, Pair(out m_shownPair), Pair(out m_sparePair)).Moving(out m_characterBGTweenAni, Ease.Linear)))
         .Named(nameof(UIGameCharacterBG)).With(this);
 
-    private static Node Pair(out ZQVaskAnimation fade) => Kit.Group(Vec2.Zero, Kit.Slot(), Kit.Slot(at: -s_pass)).Fading(out fade);
+    private static Node Pair(out ZQVaskAnimation fade) =>
+        Kit.Group(Vec2.Zero, Kit.Slot(), Kit.Slot(at: -s_pass)).Fading(out fade);
 }

@@ -2,7 +2,9 @@ using static Mivondra.Game.eMessageType;
 
 namespace Mivondra.Game;
 
-/// <summary>The flights that tie the board to the status panel, in the board's frame. Its items are made on demand and reused.</summary>
+/// <summary>
+/// The flights that tie the board to the status panel, in the board's frame. Its items are made on demand and reused.
+/// </summary>
 public sealed class UIGameEffect : HudComponent, IMessageable
 {
     private const float FALL_DELAY = 0.1f;
@@ -47,7 +49,8 @@ public sealed class UIGameEffect : HudComponent, IMessageable
     private static void OnFinishedMoveUpAnimation(eBlockOrderType blockOrderType) =>
         Send(eMessageReceiver.UIGameStatus, UIGameStatus_RefreshBlockCount, MessageValue.Of(blockOrderType));
 
-    private void PlayBlockEffectAnimation(int posX, int posY, eBlockType blockType, eBlockOrderType blockOrderType, bool isLastBlock)
+    private void PlayBlockEffectAnimation(
+        int posX, int posY, eBlockType blockType, eBlockOrderType blockOrderType, bool isLastBlock)
     {
         var item = GetItem();
         item.PlayEffectAnimation(posX, posY, blockType, blockOrderType);

@@ -62,11 +62,13 @@ public sealed partial class UIGameEffectItem : HudComponent
         PlayBurst("BlockEffect", cell, FAST_FRAME, Kit.PixelSize);
     }
 
-    public void PlayChangeEventBlockAnimation(int prevPosX, int prevPosY, int nextPosX, int nextPosY, eBlockOrderType blockOrderType)
+    public void PlayChangeEventBlockAnimation(
+        int prevPosX, int prevPosY, int nextPosX, int nextPosY, eBlockOrderType blockOrderType)
     {
         Begin(UIGameEffectItem_ChangeEventBlockEffect, blockOrderType, game.GetBlockPosition(prevPosX, prevPosY));
         m_groupCanvasAni.PlayDisappearAnimation(GLIDE_TIME);
-        Fly(game.GetBlockPosition(nextPosX, nextPosY), GLIDE_TIME, delay: 0, then: () => End(UIGameEffectItem_ChangeEventBlockEffect));
+        var toPos = game.GetBlockPosition(nextPosX, nextPosY);
+        Fly(toPos, GLIDE_TIME, delay: 0, then: () => End(UIGameEffectItem_ChangeEventBlockEffect));
     }
 
     public void PlayEventCardEffectToBlock(Vec2 toPos, eBlockOrderType blockOrderType, float delay)

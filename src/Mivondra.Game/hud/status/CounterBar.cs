@@ -9,7 +9,7 @@ internal sealed class CounterBar
     private readonly ZQVaskAnimation m_barWhiteTweenAni;
     private readonly bool m_speedSlow;
 
-    /// <param name="owner">A node that stays shown, since hiding an animator's node would end its run without the callback.</param>
+    /// <param name="owner">Stays shown: hiding an animator's node would end its run without the callback.</param>
     public CounterBar(Node owner, Image bar, Image white, ImageMode mode, bool speedSlow)
     {
         m_bar = bar;

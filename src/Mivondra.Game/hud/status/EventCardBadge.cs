@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>The tag of the event card that acts on a counter: grey, under a bright copy that shrinks as the card's turns pass.</summary>
+/// <summary>
+/// The tag of the event card that acts on a counter: grey, under a bright copy that shrinks as the card's turns pass.
+/// </summary>
 internal sealed class EventCardBadge : Component
 {
     private const float BLINK_TIME = 0.5f;

@@ -66,7 +66,9 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
         }
     }
 
-    /// <summary>One step towards the true time. The ring stops when it is full: the rest shows once the character has grown.</summary>
+    /// <summary>
+    /// One step towards the true time. The ring stops when it is full: the rest shows once the character has grown.
+    /// </summary>
     public void RefreshTimeCount()
     {
         if (m_isAlreadyRefreshBlockCount)

@@ -107,7 +107,8 @@ public sealed partial class UIGameStatus : HudComponent, IMessageable
     private CounterDisplay? Display(eBlockOrderType order) => order == eBlockOrderType.Time ? m_clock : Box(order);
 
     /// <summary>A card without a counter acts on all four.</summary>
-    private List<CounterDisplay> DisplaysOfCard(eBlockOrderType order) => Display(order) is { } own ? [own] : [.. m_boxes, m_clock];
+    private List<CounterDisplay> DisplaysOfCard(eBlockOrderType order) =>
+        Display(order) is { } own ? [own] : [.. m_boxes, m_clock];
 
     private int GetBlockCount(eBlockOrderType order) => m_blockCountList.GetValueOrDefault(order);
 

@@ -72,7 +72,9 @@ public sealed partial class UIGameStatusBox : CounterDisplay
         ShowMaximum();
     }
 
-    /// <summary>Counts to the next count that the board has queued. What arrives meanwhile is caught up with afterwards.</summary>
+    /// <summary>
+    /// Counts to the next count that the board has queued. What arrives meanwhile is caught up with afterwards.
+    /// </summary>
     public void RefreshBlockCount()
     {
         if (m_isAlreadyRefreshBlockCount)

@@ -1,6 +1,8 @@
 namespace Mivondra.Baker;
 
-/// <summary>The lights that fly from the board to the counters, their landings, and the glare in which the character grows.</summary>
+/// <summary>
+/// The lights that fly from the board to the counters, their landings, and the glare in which the character grows.
+/// </summary>
 internal sealed class MarkerPainter : IPainter
 {
     private const int Side = 28;

@@ -20,6 +20,8 @@ internal readonly record struct Polar(double X, double Y)
         (int)Math.Round((canvas.Width - piece.Width) / 2.0 + Math.Sin(turn * Math.Tau) * radius),
         (int)Math.Round((canvas.Height - piece.Height) / 2.0 - Math.Cos(turn * Math.Tau) * radius));
 
-    /// <summary>How many pixels away the nearest of so many evenly spread spokes is. The first points to twelve o'clock.</summary>
+    /// <summary>
+    /// How many pixels away the nearest of so many evenly spread spokes is. The first points to twelve o'clock.
+    /// </summary>
     public double FromSpoke(int spokes) => Math.Abs(Turn * spokes - Math.Round(Turn * spokes)) / spokes * Math.Tau * Radius;
 }

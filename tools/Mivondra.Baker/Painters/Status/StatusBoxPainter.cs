@@ -22,7 +22,9 @@ internal sealed class StatusBoxPainter : IPainter
     /// <summary>The middle box's frame and the flipping pictures are placed this far below and above the box.</summary>
     private const int Offset = 3;
 
-    /// <summary>Lean is the way that the chain goes up to the watch. Break and Mend are where the panel puts those pictures.</summary>
+    /// <summary>
+    /// Lean is the way that the chain goes up to the watch. Break and Mend are where the panel puts those pictures.
+    /// </summary>
     private static readonly Box[] s_boxes =
     [
         new("01", "Red", Ramp.Red, Lean: 1, Break: (4, -32), Mend: (5, -27)),
@@ -56,7 +58,6 @@ internal sealed class StatusBoxPainter : IPainter
         gallery.Add(box.Name("RemoveLine"), () => Framed(Plate(gallery, box, Tarnished)));
         gallery.Add(box.Name("Loan"), () => Framed(Plate(gallery, box, Iron)));
         gallery.Add(box.Name("White"), () => Whole(gallery, box, Brass, "Image").Silhouette('9'));
-        gallery.Add(box.Name("Copy"), () => Whole(gallery, box, Brass, "Image").Cropped(PlateX - 2, PlateY - 5, 48, 36));
     }
 
     private static void AddEffects(Gallery gallery, Box box)
@@ -123,7 +124,8 @@ internal sealed class StatusBoxPainter : IPainter
 
     /// <summary>So much of the chain from the box up, white hot.</summary>
     private static Canvas Lit(Canvas chain, Box box, double reach) =>
-        chain.Silhouette('9').Outline(Palette.ColorOf('n').Alpha(50)).Rect(0, 0, Width, box.Along(reach).Y - (reach < 1 ? 0 : 4), Brush.Erase);
+        chain.Silhouette('9').Outline(Palette.ColorOf('n').Alpha(50))
+            .Rect(0, 0, Width, box.Along(reach).Y - (reach < 1 ? 0 : 4), Brush.Erase);
 
     private static Canvas Rising(Gallery gallery, Box box, double reach) =>
         Lit(Chain(gallery, box), box, reach).Stamp(Centred(Glints.Star(4, 'o'), box.Along(reach)), 0, 0);
@@ -172,7 +174,8 @@ internal sealed class StatusBoxPainter : IPainter
         for (int link = 0; link < Links; link++)
         {
             (int x, int y) = box.Along(link / (Links - 1.0));
-            int across = (int)((scatter.At(link) - 0.5) * 30 * since), down = (int)(since * (30 * since - 12 * scatter.At(link, 1)));
+            int across = (int)((scatter.At(link) - 0.5) * 30 * since);
+            int down = (int)(since * (30 * since - 12 * scatter.At(link, 1)));
             sheet.Stamp(gallery.Get("box.link").Faded(since < 0.6 ? 100 : 50), x - 2 + across, y - 2 + down);
         }
 

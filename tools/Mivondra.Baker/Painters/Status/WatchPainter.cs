@@ -34,7 +34,8 @@ internal sealed class WatchPainter : IPainter
         gallery.AddFrames("UIGameStatus/WatchTurn", s_turnAngles.Length, frame => Turned(gallery, s_turnAngles[frame]));
         gallery.AddBurst("UIGameStatus/WatchAppear", 12, Gleam);
         gallery.AddBurst("UIGameStatus/WatchPulse", 8, time =>
-            Glints.Wave(EffectSide, Radius, Radius + 10, time, 't', thickness: 2).WithStars(Steps, Radius, Radius + 15, time, 't', 2));
+            Glints.Wave(EffectSide, Radius, Radius + 10, time, 't', thickness: 2)
+                .WithStars(Steps, Radius, Radius + 15, time, 't', 2));
         gallery.AddBurst("UIGameStatus/CharacterUpgradeEffect", 9, Halo);
     }
 
@@ -136,7 +137,10 @@ internal sealed class WatchPainter : IPainter
     }
 
     private static Canvas Back() => Polar.Paint(BodySide, at =>
-        at.Radius > BodyRadius - 6 ? Rim(at) : at.Radius > BodyRadius - 7 ? 'k' : (int)at.Radius % 5 == 0 ? 'l' : Brass(0.5 * at.Light));
+        at.Radius > BodyRadius - 6 ? Rim(at)
+        : at.Radius > BodyRadius - 7 ? 'k'
+        : (int)at.Radius % 5 == 0 ? 'l'
+        : Brass(0.5 * at.Light));
 
     /// <summary>The lid on its hinge at nine o'clock. Past upright it shows its inside and fades away.</summary>
     private static Canvas Swung(Gallery gallery, int degrees)
@@ -145,7 +149,8 @@ internal sealed class WatchPainter : IPainter
         int width = (int)Math.Round(BodySide * Math.Abs(cos)), hinge = EffectSide + 16 - BodyRadius;
         Canvas lid = gallery.Get(cos > 0 ? "watch.lid" : "watch.back").Resized(width, BodySide + 2 * (int)(3 * sin));
         Canvas frame = new(2 * (hinge + BodyRadius), BodySide + 8);
-        return Edged(frame, lid, cos > 0 ? hinge : hinge - width, (int)(3.5 * sin)).Faded(degrees > 120 ? 35 : degrees > 90 ? 75 : 100);
+        return Edged(frame, lid, cos > 0 ? hinge : hinge - width, (int)(3.5 * sin))
+            .Faded(degrees > 120 ? 35 : degrees > 90 ? 75 : 100);
     }
 
     /// <summary>The body part of the way round, against the night that shows through the hoop.</summary>
