@@ -27,10 +27,10 @@ public static class BoxSlots
     /// <summary>Where an event card's badge rests, on a box or on the clock.</summary>
     public static Vec2 Badge(eBlockOrderType order) => order switch
     {
-        eBlockOrderType.First => (-155, 230),
-        eBlockOrderType.Second => (65, 230),
-        eBlockOrderType.Third => (285, 230),
-        _ => (165, 595),
+        eBlockOrderType.First => (-160, 242.5f),
+        eBlockOrderType.Second => (60, 242.5f),
+        eBlockOrderType.Third => (280, 242.5f),
+        _ => (162.5f, 597.5f),
     };
 
     public static void PlayFlashSound() => SoundManager.Instance.PlayEffect(eSoundEffectType.StatusBoxEffect, FLASH_VOLUME);

@@ -7,7 +7,7 @@ public sealed partial class UIGameClock
     public UIGameClock()
         : base(
             eObserverType.UIGameClock_RefreshBlockCount,
-            new EventCardBadge(at: (162.5f, 597.5f)),
+            new EventCardBadge(BoxSlots.Badge(eBlockOrderType.Time)),
             new FloatingSign(from: (0, 550), to: (0, 650)))
     {
         var root = Kit.Layer().Named(nameof(UIGameClock)).With(this);

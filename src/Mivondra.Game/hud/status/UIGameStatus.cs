@@ -28,7 +28,7 @@ public sealed partial class UIGameStatus : HudComponent, IMessageable
         m_clock.Init();
         foreach (var order in BlockOrders.Boxes)
         {
-            var box = m_boxes[IndexOf(order)];
+            var box = m_boxes[order.Index()];
             box.Active = false;
             box.Init(order);
             DisableAlertLoanBox(order);
@@ -75,11 +75,9 @@ public sealed partial class UIGameStatus : HudComponent, IMessageable
         }
     }
 
-    internal UIGameStatusBox? Box(eBlockOrderType order) => order.IsBox() ? m_boxes[IndexOf(order)] : null;
+    internal UIGameStatusBox? Box(eBlockOrderType order) => order.IsBox() ? m_boxes[order.Index()] : null;
 
     protected override void OnFirstShown() => MessageManager.Instance.AttachListener(eMessageReceiver.UIGameStatus, this);
-
-    private static int IndexOf(eBlockOrderType boxOrder) => boxOrder - eBlockOrderType.First;
 
     /// <summary>Time is the counter that a player wants less of, so the good card stops it and the bad one doubles it.</summary>
     private static (eEventCardType Doubling, eEventCardType Stopping) CardsOf(eBlockOrderType order) =>

@@ -40,7 +40,7 @@ public sealed partial class UIGameStatus
 
     private void PlayAlertLoanBox(eBlockOrderType order, int count)
     {
-        var alert = m_alertBoxTweenAni[IndexOf(order)];
+        var alert = m_alertBoxTweenAni[order.Index()];
         if (count < LOAN_ALERT_COUNT)
         {
             DisableAlertLoanBox(order);
@@ -54,7 +54,7 @@ public sealed partial class UIGameStatus
 
     private void DisableAlertLoanBox(eBlockOrderType order)
     {
-        var alert = m_alertBoxTweenAni[IndexOf(order)];
+        var alert = m_alertBoxTweenAni[order.Index()];
         alert.StopAnimation();
         alert.Active = false;
     }
@@ -67,7 +67,7 @@ public sealed partial class UIGameStatus
         SetBlockCount(order, BlockData.LOAN_START_COUNT);
         ShowLoanLayer(order, "StatusBoxChangeLoan");
         m_changeBoxTweenAni.PlayAppearAnimation(QUICK_FADE, CHANGE_FADE_DELAY);
-        PlayLine(StatusFrames("StatusBoxDisappearLine", order), s_breakingLinePos[IndexOf(order)], FLIP_FRAME, then: () =>
+        PlayLine(StatusFrames("StatusBoxDisappearLine", order), s_breakingLinePos[order.Index()], FLIP_FRAME, then: () =>
             TellCompanion(order, UIGameCharacter_DisableSubCharacter));
         ZQTimerAnimation.After(CHAIN_BREAK_TIME, box.RemoveBoxLine);
         ZQTimerAnimation.After(CHANGE_FLIP_TIME, () =>
@@ -115,7 +115,7 @@ public sealed partial class UIGameStatus
     private void MendChain(eBlockOrderType order, UIGameStatusBox box)
     {
         var frames = game.GetSpriteArr_UIGameEffect(Numbered("StatusBoxRepayment", order));
-        PlayLine(frames, s_mendingLinePos[IndexOf(order)], Kit.FrameTime, then: HideLoanLayer);
+        PlayLine(frames, s_mendingLinePos[order.Index()], Kit.FrameTime, then: HideLoanLayer);
         ZQTimerAnimation.After(RESTORE_DELAY, () =>
         {
             box.EnableBox_Repayment();
@@ -143,7 +143,7 @@ public sealed partial class UIGameStatus
         m_changeBoxGroup.Active = m_changeBoxAni.Active = true;
         m_changeLineEffectAni.Active = false;
         m_changeBoxAni.SetSpriteArr(frames);
-        m_changeBoxAni.m_image.ShowSized(frames[0]).At(s_changeBoxPos[IndexOf(order)]);
+        m_changeBoxAni.m_image.ShowSized(frames[0]).At(s_changeBoxPos[order.Index()]);
         sound.PlayEffect(eSoundEffectType.StatusBoxEffect);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class UIGameStatus
 
         static ZQVaskAnimation Alert(eBlockOrderType order)
         {
-            Kit.Picture("UIGameStatus/StatusBoxAlert", s_boxPos[IndexOf(order)]).Fading(out var blink);
+            Kit.Picture("UIGameStatus/StatusBoxAlert", s_boxPos[order.Index()]).Fading(out var blink);
             return blink;
         }
     }
