@@ -46,7 +46,7 @@ internal sealed class BlockNoticePainter : IPainter
             double time = new[] { 0, 0, 0.6 }[frame];
             int width = (int)double.Lerp(42, 22, time), height = (int)double.Lerp(26, 22, time);
             Canvas light = new Canvas(width, height).Rect(0, 0, width, height, '9', round: 2).Outlined(ramp[4]);
-            canvas.StampCentered(light.Faded(frame == 0 ? 45 : 90), (int)(blockX * time), (int)(BlockY * time));
+            canvas.StampCentered(light.Faded(frame == 0 ? 45 : 90), (int)(blockX * time), BlockY);
         }
 
         Canvas shown = frame < FlashFrames - 1 ? block.Silhouette('9').Outlined(ramp[4]) : block.Outlined('9');

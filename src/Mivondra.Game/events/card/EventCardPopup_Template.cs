@@ -24,7 +24,7 @@ public sealed partial class EventCardPopup
             m_cardGroup = Kit.Group(s_turnPosition,
                 m_cardImage = Kit.Slot(at: (0, 190)),
                 Kit.Picture("EventCardPopup/CardFace"),
-                Kit.Ribbon(at: (0, -10), width: 560, out m_cardName),
+                Kit.Ribbon(at: (0, -10), width: 520, out m_cardName),
                 m_cardDesc = Kit.Body(at: (0, -205), size: (420, 290)),
                 m_cardFrontEffectAni = Kit.Flipbook("EventCardPopupEffect/Reveal"),
                 Kit.Picture("EventCardPopup/CardWhite").Fading(out m_cardWhiteEffectAni))
