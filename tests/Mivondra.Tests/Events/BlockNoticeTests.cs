@@ -29,11 +29,9 @@ public sealed class BlockNoticeTests : IDisposable
         foreach (var (index, close) in ways.Index())
         {
             var notice = Open(kind);
-            while (!notice.m_btnConfirm.Active && notice.Active)
-            {
-                _game.Back();
-            }
-
+            _game.Wait(0.3f);
+            _game.Back();
+            _game.WaitUntil(() => notice.m_btnConfirm.Active);
             Assert.Equal(index, _closes);
             close(notice.m_btnConfirm.Node.WorldPosition);
             _game.Wait(2);

@@ -38,7 +38,7 @@ internal sealed class LoanChoice : Component
                 m_box = Kit.Picture($"UIGame/Block{box.BaseType()}", at: (0, 30)).Containing(m_icon = Kit.Slot()),
                 m_count = Kit.Digits(eNumberImageType.NumberWhiteSmall, count: 2, at: (0, -55), eAnchorType.Center))
                 .Clickable(out m_btn),
-            m_text = Kit.Light(at: (0, -200), size: (166, 130), Kit.SmallPrint).Aligned(0.5f, 1).Fading(out m_textTweenAni))
+            m_text = Kit.Light(at: (0, -200), size: (174, 130), Kit.SmallPrint).Aligned(0.5f, 1).Fading(out m_textTweenAni))
             .With(this);
         m_boxEffectGroup = Kit.Layer(
             Kit.Slot().Flipping($"Popup/BoxFlash{(int)box:00}", out m_boxEffectAni)

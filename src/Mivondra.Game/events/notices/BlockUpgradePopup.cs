@@ -65,10 +65,9 @@ public sealed partial class BlockUpgradePopup : BlockNoticeBase
     protected override void PlaySparkleEffect()
     {
         m_sparkleEffectGroup.Active = true;
-        foreach (var (index, sparkle) in m_sparkleEffectArr.Index())
+        m_sparkleEffectArr.PlayInTurn(gap: Kit.FrameTime);
+        foreach (var sparkle in m_sparkleEffectArr)
         {
-            sparkle.Active = true;
-            sparkle.PlaySpriteAnimation(Kit.FrameTime, startPauseTime: index * Kit.FrameTime, startPauseEnable: false);
             sparkle.m_onFinishedAnimationCallback = () => sparkle.Active = false;
         }
     }
