@@ -68,7 +68,8 @@ public sealed class BlockNoticeTests : IDisposable
         Open(nameof(BlockUpgradePopup));
         _game.Wait(2);
         Assert.Contains(sound, _game.Sounds.Select(Path.GetFileName));
-        Assert.Equal(icon, _game.Pictures.Select(Path.GetFileName).SingleOrDefault(name => name!.StartsWith("Icon", StringComparison.Ordinal)));
+        var pictures = _game.Pictures.Select(path => Path.GetFileName(path));
+        Assert.Equal(icon, pictures.SingleOrDefault(name => name.StartsWith("Icon", StringComparison.Ordinal)));
     }
 
     private BlockNoticeBase Open(string kind)

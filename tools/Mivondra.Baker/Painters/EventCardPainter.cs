@@ -23,7 +23,8 @@ internal sealed class EventCardPainter : IPainter
     public void Paint(Gallery gallery)
     {
         gallery.AddFrames($"{Folder}Trail", s_trail.Length, frame => Flying(gallery, frame));
-        gallery.AddFrames($"{Folder}Turn", s_turn.Length, frame => Turned(gallery.Get(s_turn[frame] < 90 ? Back : White), s_turn[frame]));
+        gallery.AddFrames($"{Folder}Turn", s_turn.Length, frame =>
+            Turned(gallery.Get(s_turn[frame] < 90 ? Back : White), s_turn[frame]));
         gallery.AddBurst($"{Folder}TurnBurst", 7, time => TurnBurst(gallery.Get(White), time));
         gallery.AddBurst($"{Folder}Reveal", 6, time => Clearing(gallery.Get(White), time));
         gallery.AddFrames($"{Folder}Vanish", 4, frame => Dissolving(gallery.Get(White), frame));
@@ -115,7 +116,8 @@ internal sealed class EventCardPainter : IPainter
     {
         0 => light,
         1 => light.Resized(60, 132).Outlined('D').Outlined(Palette.ColorOf('C').Alpha(50)),
-        2 => new Canvas(91, 91).Glow(15, 15, 61, 61, 'D').StampCentered(light.Resized(23, 49)).StampCentered(Glints.Star(45, 'D')),
+        2 => new Canvas(91, 91).Glow(15, 15, 61, 61, 'D').StampCentered(light.Resized(23, 49))
+            .StampCentered(Glints.Star(45, 'D')),
         _ => Glints.Wave(61, 14, 30, 0.3, 'D').StampCentered(Glints.Star(20, 'E')),
     };
 

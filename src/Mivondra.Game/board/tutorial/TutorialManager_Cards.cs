@@ -64,8 +64,8 @@ public sealed partial class TutorialManager
         {
             var barrier = ObserverManager.Instance;
             barrier.AddObserver_CreateBoard(m_observerIndex, eObserverType.Tutorial_ShowItem);
-            ZQTimerAnimation.After(BOARD_CARD_DELAY, () =>
-                ShowStep(eType.ShowItem, () => barrier.RemoveObserver_CreateBoard(m_observerIndex, eObserverType.Tutorial_ShowItem)));
+            ZQTimerAnimation.After(BOARD_CARD_DELAY, () => ShowStep(
+                eType.ShowItem, () => barrier.RemoveObserver_CreateBoard(m_observerIndex, eObserverType.Tutorial_ShowItem)));
         }
     }
 

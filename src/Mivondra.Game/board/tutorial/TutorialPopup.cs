@@ -15,8 +15,10 @@ public sealed partial class TutorialPopup : PopupBase
     private static readonly Vec2 s_offPosition = (100, -50);
     private static readonly Vec2 s_restPosition = (0, 50);
     private static readonly Vec2 s_fingerReach = (0, -50);
-    private static readonly Layout s_normalLayout = new(Paper: (0, 50), PaperSize: (600, 400), TextSize: (500, 310), Button: (0, -250));
-    private static readonly Layout s_bigLayout = new(Paper: (0, 0), PaperSize: (600, 600), TextSize: (500, 510), Button: (0, -400));
+    private static readonly Layout s_normalLayout =
+        new(Paper: (0, 50), PaperSize: (600, 400), TextSize: (500, 310), Button: (0, -250));
+    private static readonly Layout s_bigLayout =
+        new(Paper: (0, 0), PaperSize: (600, 600), TextSize: (500, 510), Button: (0, -400));
 
     internal readonly Button m_btnConfirm;
 
@@ -66,7 +68,8 @@ public sealed partial class TutorialPopup : PopupBase
         m_backgroundTweenAni.m_onFinishedCallback = PlayAppearBtnConfirm;
         m_desc.Text = GameManager.Instance.ConvertTextToColor(desc);
         m_btnConfirm.Active = false;
-        (m_background.Position, m_background.Size, m_desc.Size, m_btnConfirm.Node.Position) = isBigSize ? s_bigLayout : s_normalLayout;
+        (m_background.Position, m_background.Size, m_desc.Size, m_btnConfirm.Node.Position) =
+            isBigSize ? s_bigLayout : s_normalLayout;
     }
 
     /// <summary>Runs when the card has slid out after its button, and not when the back key closes it.</summary>
@@ -99,9 +102,9 @@ public sealed partial class TutorialPopup : PopupBase
     private void ShowPicture(string name, float scale)
     {
         var game = GameManager.Instance;
-        m_image.ShowSized(
-            game.GetSprite_Popup(name) ?? game.GetSprite_UIGame(name) ?? game.GetSprite_UIGameStatus(name) ?? game.GetSprite_Common(name),
-            scale);
+        var sprite = game.GetSprite_Popup(name) ?? game.GetSprite_UIGame(name)
+            ?? game.GetSprite_UIGameStatus(name) ?? game.GetSprite_Common(name);
+        m_image.ShowSized(sprite, scale);
         if (name.Contains(ANIMATED_PICTURE))
         {
             m_imageAni.PlaySpriteAnimation(Kit.FrameTime, isLoop: true, PICTURE_LOOP_PAUSE);

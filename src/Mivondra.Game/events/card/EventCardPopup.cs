@@ -77,7 +77,8 @@ public sealed partial class EventCardPopup : PopupBase
         m_isCollectionPopup = true;
     }
 
-    public void SetOnFinishedAllAnimationCallback(OnFinishedAllAnimationCallback? callback) => m_onFinishedAllAnimationCallback = callback;
+    public void SetOnFinishedAllAnimationCallback(OnFinishedAllAnimationCallback? callback) =>
+        m_onFinishedAllAnimationCallback = callback;
 
     /// <summary>Whether the card lasts for some moves, and so turns into a badge.</summary>
     public bool CheckPlayDisappearAnimation() =>
@@ -164,10 +165,9 @@ public sealed partial class EventCardPopup : PopupBase
         m_btnGroupTweenAni.PlayMoveAnimation(s_buttonsLowered, Vec2.Zero, RISE_TIME, BUTTON_DELAY);
         m_btnDrawAgainAD.Active = m_btnDrawAgainClover.Active = m_enableDrawAgain;
         m_btnConfirm.Active = true;
-        foreach (var fade in (ZQVaskArrAnimation[])[m_btnDrawAgainAD.m_tweenAni, m_btnDrawAgainClover.m_tweenAni, m_btnConfirmTweenAni])
-        {
-            fade.PlayAppearAnimation(RISE_TIME, BUTTON_DELAY);
-        }
+        m_btnDrawAgainAD.m_tweenAni.PlayAppearAnimation(RISE_TIME, BUTTON_DELAY);
+        m_btnDrawAgainClover.m_tweenAni.PlayAppearAnimation(RISE_TIME, BUTTON_DELAY);
+        m_btnConfirmTweenAni.PlayAppearAnimation(RISE_TIME, BUTTON_DELAY);
     }
 
     private void OnClickBtnConfirm()

@@ -11,8 +11,8 @@ public sealed partial class EventCardPopup
         Image[] flying = [Kit.Slot().Containing(m_disappearImg05Arr), Kit.Slot().Containing(m_disappearImg06Arr), Kit.Slot()];
         m_disappearIconArr = [.. BlockOrders.All.Select(order => Kit.Slot(BoxSlots.Badge(order)))];
         m_disappearIconArr[^1].Flipping("EventCardPopupEffect/EventCardEffect_Triple04", out m_disappearIconTimeAni);
-        m_disappearBoxEffectAniArr =
-            [.. BlockOrders.All.Select(order => Kit.Flipbook($"EventCardPopupEffect/Arrival{(int)order:00}", BoxSlots.Badge(order)))];
+        m_disappearBoxEffectAniArr = [.. BlockOrders.All.Select(order =>
+            Kit.Flipbook($"EventCardPopupEffect/Arrival{(int)order:00}", BoxSlots.Badge(order)))];
 
         Build(
             m_backgroundGroup = Dim(),

@@ -32,7 +32,7 @@ public sealed partial class EventCardPopup
         return $"EventCardEffect_{sign}{(int)order:00}";
     }
 
-    /// <summary>Ends the running cards that this one overrides and has their badges switched off. False when there are none.</summary>
+    /// <summary>Ends the cards that this one overrides and has their badges switched off. False when there are none.</summary>
     private static bool FinishOverriddenCards(EventCardData card)
     {
         if (!game.CheckEventCardData_Overwrite(card.eventCardSeq, card.eventCardType, card.blockOrderType))
@@ -83,7 +83,8 @@ public sealed partial class EventCardPopup
     {
         foreach (var order in targets)
         {
-            m_disappearBoxEffectAniArr[order.Index()].PlayOnce(Kit.FrameTime, then: order == targets[0] ? OnFinishedBoxEffect : null);
+            var effect = m_disappearBoxEffectAniArr[order.Index()];
+            effect.PlayOnce(Kit.FrameTime, then: order == targets[0] ? OnFinishedBoxEffect : null);
         }
     }
 

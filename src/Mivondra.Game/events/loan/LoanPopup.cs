@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>Asks which box is to be forfeited for a loan. It fills itself from the game state, and only a choice closes it.</summary>
+/// <summary>Asks which box to forfeit for a loan. It fills itself from the game state, and only a choice closes it.</summary>
 public sealed partial class LoanPopup : PopupBase
 {
     private const float FADE_TIME = 0.2f;
@@ -53,7 +53,8 @@ public sealed partial class LoanPopup : PopupBase
 
     public void SetOnClickGiveUpCallback(OnClickGiveUpCallback? callback) => m_onClickGiveUpCallback = callback;
 
-    protected override void OnFirstShown() => Array.ForEach(m_choiceArr, choice => choice.m_btn.Clicked += () => OnClickBlock(choice));
+    protected override void OnFirstShown() =>
+        Array.ForEach(m_choiceArr, choice => choice.m_btn.Clicked += () => OnClickBlock(choice));
 
     private void PlayMoveBox()
     {

@@ -30,7 +30,8 @@ public sealed partial class BlockDescPopup : BlockNoticeBase
         PlayWaitingLoop();
     }
 
-    protected override void PlaySparkleEffect() => m_boxBackgroundTweenAni.PlaySparkleAnimation_Half(BOB_TIME, loop: false, delay: 0);
+    protected override void PlaySparkleEffect() =>
+        m_boxBackgroundTweenAni.PlaySparkleAnimation_Half(BOB_TIME, loop: false, delay: 0);
 
     protected override void PlayLeave()
     {

@@ -53,7 +53,8 @@ public sealed partial class BlockDisablePopup : BlockNoticeBase
         m_moveGroup.Init(blockOrderType, m_box.Sprite);
     }
 
-    protected override void PlaySparkleEffect() => m_boxBackgroundTweenAni.PlaySparkleAnimation_Half(BOB_TIME, loop: false, delay: 0);
+    protected override void PlaySparkleEffect() =>
+        m_boxBackgroundTweenAni.PlaySparkleAnimation_Half(BOB_TIME, loop: false, delay: 0);
 
     protected override void PlayLeave()
     {

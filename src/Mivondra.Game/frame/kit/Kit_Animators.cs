@@ -36,10 +36,13 @@ public static partial class Kit
     public static Image Flipping(this Image image, string path, out ZQSpriteAnimation animation, float scale = PixelSize) =>
         image.With(animation = new ZQSpriteAnimation(image, LoadFrames(path), scale));
 
-    /// <summary>Shows a sequence and plays it through. One that is already playing goes on, and ends in the new callback.</summary>
+    /// <summary>Shows a sequence and plays it through. One already playing goes on, and ends in the new callback.</summary>
     /// <param name="hiddenFor">A wait before the first frame, during which nothing is drawn.</param>
     public static void PlayOnce(
-        this ZQSpriteAnimation frames, float frameTime, ZQSpriteAnimation.OnFinishedAnimationCallback? then = null, float hiddenFor = 0)
+        this ZQSpriteAnimation frames,
+        float frameTime,
+        ZQSpriteAnimation.OnFinishedAnimationCallback? then = null,
+        float hiddenFor = 0)
     {
         frames.Active = true;
         frames.PlaySpriteAnimation(frameTime, startPauseTime: hiddenFor, startPauseEnable: hiddenFor == 0);

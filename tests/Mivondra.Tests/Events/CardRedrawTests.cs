@@ -1,0 +1,42 @@
+namespace Mivondra.Tests;
+
+public sealed class CardRedrawTests
+{
+    [Fact]
+    public void OnTheRealBoardOnlyAnAdSeenToItsEndAndPaidCloversBringAnotherCard()
+    {
+        using var game = GameDriver.InLife(new GameSetup().Veteran(lives: 4, clovers: 10));
+        game.WaitForRest();
+        game.Arrange("rbytrb ytrbyt tbytrb y?rbyt rrytrb");
+        game.TapBlock(1, 1);
+        var popup = game.WaitFor<EventCardPopup>();
+        var first = game.State.GetLastEventCardData();
+        game.Wait(3);
+
+        game.Click(popup.m_btnDrawAgainAD);
+        game.ClickButton("Advert_Leave");
+        game.WaitFor<CommonPopup>().Close();
+        Assert.Same(first, game.State.GetLastEventCardData());
+        Assert.True(SoundManager.Instance.GetBGM(SoundManager.Instance.CurrentBGMType)!.IsPlaying);
+
+        game.Click(popup.m_btnDrawAgainAD);
+        game.WaitUntilGone<EventCardPopup>();
+        var second = game.State.GetLastEventCardData();
+        Assert.NotSame(first, second);
+
+        int price = game.State.GetItemUseData(eItemType.DrawEventCardAgain)!.price;
+        game.Wait(4);
+        Assert.False(popup.m_btnDrawAgainAD.m_btn.Interactable);
+        game.Click(popup.m_btnDrawAgainClover);
+        Assert.NotSame(second, game.State.GetLastEventCardData());
+        Assert.Equal(10 - price, game.State.clover);
+
+        game.RigLastCard(eEventCardType.Slump, eBlockOrderType.Time);
+        game.Wait(4);
+        game.Click(popup.m_btnConfirm);
+        game.WaitUntilGone<EventCardPopup>();
+        Assert.True(Assert.Single(game.State.runningEventCards).Is(eEventCardType.Slump, eBlockOrderType.Time));
+        Assert.True(game.State.CheckExistReceivedEventCardData(eEventCardType.Slump, eBlockOrderType.Time));
+        Assert.Empty(ExpectedWarnings.Without(game.Complaints));
+    }
+}
