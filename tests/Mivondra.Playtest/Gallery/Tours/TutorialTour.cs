@@ -26,6 +26,8 @@ internal sealed class TutorialTour : Tour
         Read(game, "ending");
         tutorial.ShowTutorialPopup_EndingClover();
         Read(game, "clover");
+        game.Show<TutorialPopup>().Init(game.Text("HardshipPoint_Tutorial"), "BtnHardshipPoint", false, 5, isBigSize: true);
+        Read(game, "hardship");
 
         // The first life's parents are always poor, but the texts of the others are there to be shown.
         foreach (var parents in (eParentGradeType[])[eParentGradeType.Normal, eParentGradeType.Rich])
