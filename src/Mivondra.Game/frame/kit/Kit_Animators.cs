@@ -48,4 +48,8 @@ public static partial class Kit
         frames.PlaySpriteAnimation(frameTime, startPauseTime: hiddenFor, startPauseEnable: hiddenFor == 0);
         frames.m_onFinishedAnimationCallback = then;
     }
+
+    /// <summary>Plays a sequence round and round, its last frame staying as long as the others.</summary>
+    public static void PlayLoop(this ZQSpriteAnimation frames, float frameTime = FrameTime) =>
+        frames.PlaySpriteAnimation(frameTime, isLoop: true, loopPauseTime: frameTime);
 }

@@ -1,7 +1,0 @@
-namespace Mivondra.Game;
-
-// OUTLINE ONLY: the operations that other screens call.
-public sealed class VostrelPopup : PopupBase
-{
-    public VostrelPopup() => Build(Dim());
-}
