@@ -39,7 +39,8 @@ internal static class Program
         try
         {
             data = DataFolder.Claim(dataDir ?? SdlSystem.UserFolder(MivondraGame.Title));
-            Play(data, seed);
+            using var game = new DesktopGame(data, seed);
+            game.PlayToTheEnd();
             return Success;
         }
         catch (Exception error) when (error is DataFolderException or ContentException or SdlException)
@@ -56,17 +57,6 @@ internal static class Program
         {
             data?.Dispose();
         }
-    }
-
-    private static void Play(DataFolder data, int seed)
-    {
-        var settings = new GameSettings(new DiskFolder(AppContext.BaseDirectory), data.Files);
-        using var host = new DesktopHost(data, settings, seed);
-        using var loop = new GameLoop(host);
-        var cloud = new DiskFolder(Path.Combine(data.Files.Location, settings.CloudFolder));
-        var run = MivondraGame.Start(host, settings, started => new LocalServices(started, settings, cloud).All);
-        loop.Play(run);
-        MivondraGame.SaveBeforeExit(run);
     }
 
     /// <summary>Who started the game from an icon has no error stream to read, and gets a message box instead.</summary>

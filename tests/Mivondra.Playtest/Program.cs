@@ -5,5 +5,10 @@ namespace Mivondra.Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays Mivondra without a player.") { GalleryCommand.Create() }.Parse(args).Invoke();
+        new RootCommand("Plays Mivondra without a player.")
+        {
+            SoakCommand.Create(),
+            GalleryCommand.Create(),
+            WindowCommand.Create(),
+        }.Parse(args).Invoke();
 }

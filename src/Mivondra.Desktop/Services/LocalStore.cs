@@ -22,6 +22,9 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
 
     public event Action<IReadOnlyList<StoreTransaction>, string?>? Restored;
 
+    /// <summary>The store has taken the (imaginary) money for a product, whether or not the game ever hears of it.</summary>
+    public event Action<string>? Paid;
+
     public ServiceLine Line => line;
 
     public bool isAvailable => true;
@@ -115,7 +118,13 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
     private bool Keep(StoreTransaction transaction)
     {
         _state.Set(OpenPrefix + transaction.id, $"{transaction.state} {transaction.productID}");
-        return _state.Save();
+        bool kept = _state.Save();
+        if (kept && transaction.isPaid)
+        {
+            Paid?.Invoke(transaction.productID);
+        }
+
+        return kept;
     }
 
     private StoreTransaction? ReadOpen(string id) =>

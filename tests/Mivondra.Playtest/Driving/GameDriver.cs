@@ -3,10 +3,8 @@ using System.Text;
 namespace Mivondra.Playtest;
 
 /// <summary>Runs the real game on the headless host, a step at a time, and works it as a player would.</summary>
-internal sealed partial class GameDriver : IDisposable
+internal sealed class GameDriver : Driver
 {
-    private const float DefaultPatience = 30;
-
     private GameDriver(GameSetup setup, Blueprint blueprint)
     {
         if (setup.Player is { } shapePlayer)
@@ -36,23 +34,14 @@ internal sealed partial class GameDriver : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public Run Run { get; }
+    public override Run Run { get; }
+
+    public override int Seed => Setup.Seed;
 
     /// <summary>Each has a <c>Line</c>, whose <c>Mode</c> makes it fail, defer or stay silent from then on.</summary>
     public LocalServices Services => Run.Require<LocalServices>();
 
-    /// <summary>This game's state. Asking for it also makes this game the one that every <c>Instance</c> means.</summary>
-    public GameManager State
-    {
-        get
-        {
-            Run.Enter();
-            return GameManager.Instance;
-        }
-    }
-
-    /// <summary>The warnings and errors logged so far.</summary>
-    public IEnumerable<string> Complaints => Host.Log.Complaints;
+    public override IEnumerable<string> Complaints => Host.Log.Complaints;
 
     /// <summary>The names of the clips played so far.</summary>
     public IEnumerable<string> Sounds => Host.Audio.Played.Select(sound => sound.Clip);
@@ -84,49 +73,6 @@ internal sealed partial class GameDriver : IDisposable
 
     public void CloseWindow() => MivondraGame.SaveBeforeExit(Run);
 
-    public void Step(int frames = 1)
-    {
-        for (int frame = 0; frame < frames; frame++)
-        {
-            Host.Step(Run);
-        }
-    }
-
-    /// <summary>Lets so much game time pass.</summary>
-    public void Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.FrameRate));
-
-    /// <summary>Steps until a condition holds, and answers how many steps that took.</summary>
-    /// <exception cref="TimeoutException">It did not hold within so many seconds of game time.</exception>
-    public int WaitUntil(
-        Func<bool> condition,
-        float seconds = DefaultPatience,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        Run.Enter();
-        int frames = 0;
-        for (; !condition(); frames++)
-        {
-            if (frames >= seconds * Clock.FrameRate)
-            {
-                throw new TimeoutException($"Waited {seconds} s in vain for {what}. {Describe()}");
-            }
-
-            Step();
-        }
-
-        return frames;
-    }
-
-    public T WaitFor<T>(float seconds = DefaultPatience)
-        where T : Component
-    {
-        WaitUntil(() => Find<T>() is not null, seconds, typeof(T).Name);
-        return Get<T>();
-    }
-
-    public void WaitUntilGone<T>(float seconds = DefaultPatience)
-        where T : Component => WaitUntil(() => Find<T>() is null, seconds, $"{typeof(T).Name} to go");
-
     /// <summary>Opens a popup directly.</summary>
     public T Show<T>()
         where T : PopupBase
@@ -135,5 +81,9 @@ internal sealed partial class GameDriver : IDisposable
         return PopupManager.Instance.Show<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} did not open. {Describe()}");
     }
 
-    public void Dispose() => Host.Dispose();
+    public override void Queue(InputEvent input) => Run.Input.Send(input);
+
+    public override void Dispose() => Host.Dispose();
+
+    protected override void StepOnce() => Host.Step(Run);
 }

@@ -10,10 +10,10 @@ internal static class MiniGameAim
     public static Vec2 PressPoint => (0, -150);
 
     /// <summary>Queues the whole tap for the coming step, without taking that step.</summary>
-    public static void Press(GameDriver game)
+    public static void Press(Driver game)
     {
-        game.Run.Input.Send(new InputEvent(InputKind.Press, PressPoint));
-        game.Run.Input.Send(new InputEvent(InputKind.Release, PressPoint));
+        game.Queue(new InputEvent(InputKind.Press, PressPoint));
+        game.Queue(new InputEvent(InputKind.Release, PressPoint));
     }
 
     /// <summary>Steps until a tap is taken and the moment has come, and taps.</summary>

@@ -1,6 +1,6 @@
 namespace Mivondra.Playtest;
 
-internal sealed partial class GameDriver
+internal abstract partial class Driver
 {
     /// <summary>Every node that is shown, in drawing order.</summary>
     public IEnumerable<Node> ShownNodes => ShownUnder(Run.Stage.Root);
@@ -31,17 +31,21 @@ internal sealed partial class GameDriver
         return LocalizeManager.Instance.Get(key);
     }
 
+    /// <summary>Whether a node shows the text of a key somewhere inside it.</summary>
+    public bool Says(Node node, string key) => ShownUnder(node).Exists(part => part is Label label && label.Text == Text(key));
+
     public void Capture(string file) => Run.CaptureScreen().SavePng(file);
 
     /// <summary>Where the game stands, for the message of a failure.</summary>
     public string Describe()
     {
         Run.Enter();
-        return $"Seed {Setup.Seed}, frame {Run.Frame}; popups: {string.Join(", ", All<PopupBase>().Select(popup => popup.Node.Name))}; "
+        return $"Seed {Seed}, frame {Run.Frame}; popups: {string.Join(", ", All<PopupBase>().Select(popup => popup.Node.Name))}; "
             + $"barrier: {ObserverManager.Instance}; last logged: {Complaints.LastOrDefault()}";
     }
 
-    private static List<Node> ShownUnder(Node root)
+    /// <summary>A node and what is active under it, in drawing order.</summary>
+    public static List<Node> ShownUnder(Node root)
     {
         List<Node> shown = [];
         Collect(root);

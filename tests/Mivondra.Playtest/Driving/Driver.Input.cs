@@ -1,11 +1,11 @@
 namespace Mivondra.Playtest;
 
-internal sealed partial class GameDriver
+internal abstract partial class Driver
 {
     /// <summary>Queues an event and takes the step that handles it.</summary>
     public void Send(InputKind kind, Vec2 point = default)
     {
-        Run.Input.Send(new InputEvent(kind, point));
+        Queue(new InputEvent(kind, point));
         Step();
     }
 
@@ -29,11 +29,9 @@ internal sealed partial class GameDriver
     /// <summary>Clicks the button that carries the text of a key, once it is within reach and has stopped fading in.</summary>
     public void ClickButton(string key)
     {
-        string text = Text(key);
-        Button? Labelled() => All<Button>().LastOrDefault(button =>
-            CanReach(button) && ShownUnder(button).Exists(node => node is Label label && label.PlainText == text));
+        Button? Labelled() => All<Button>().LastOrDefault(button => CanReach(button) && Says(button, key));
 
-        WaitUntil(() => Labelled() is { } button && IsOpaque(button), what: $"a button that says '{text}'");
+        WaitUntil(() => Labelled() is { } button && IsOpaque(button), what: $"a button that says '{Text(key)}'");
         Click(Labelled()!);
     }
 
@@ -51,13 +49,13 @@ internal sealed partial class GameDriver
     /// <param name="notches">Negative turns the wheel towards the player, which scrolls down.</param>
     public void Wheel(Vec2 point, float notches)
     {
-        Run.Input.Send(new InputEvent(InputKind.Wheel, point, notches));
+        Queue(new InputEvent(InputKind.Wheel, point, notches));
         Step();
     }
 
     public void Type(string text)
     {
-        Run.Input.Send(new InputEvent(InputKind.Type, Text: text));
+        Queue(new InputEvent(InputKind.Type, Text: text));
         Step();
     }
 

@@ -1,0 +1,137 @@
+namespace Mivondra.Playtest;
+
+/// <summary>
+/// Keeps its own books on the player's clovers, from what can be seen to have happened, and holds the balance against them.
+/// Where the amount is left to chance it keeps a range, which the next audit narrows to the balance.
+/// </summary>
+internal sealed class CloverLedger
+{
+    private const int LuckClovers = 3;
+    private const int HardshipClovers = 10;
+    private const int LargestGift = 5;
+
+    private static readonly eItemType[] s_priced =
+        [eItemType.Hammer, eItemType.EventCard, eItemType.RewindTime, eItemType.DrawEventCardAgain, eItemType.ExamReplay];
+
+    private readonly Dictionary<eItemType, int> _uses = [];
+    private GameDriver _game;
+    private int _least;
+    private int _most;
+    private int _reaches;
+    private int _hardship;
+    private int _luckyCards;
+    private int _unsettledLuck;
+    private DateTime _giftTime;
+
+    public CloverLedger(GameDriver game)
+    {
+        _least = _most = game.State.clover;
+        Follow(_game = game);
+    }
+
+    public int Earned { get; private set; }
+
+    public int Spent { get; private set; }
+
+    /// <summary>Goes on with the same books in a new process.</summary>
+    public void Follow(GameDriver game)
+    {
+        _game = game;
+        LeaveLife();
+        _reaches = CountReaches();
+        _hardship = game.State.hardshipPoint;
+        _giftTime = game.State.freeCloverTime;
+        game.Stepped += Observe;
+        game.Services.Store.Paid += product => Earn(game.State.GetCloverData(product)?.count ?? 0);
+    }
+
+    /// <summary>For a moment when nothing is under way.</summary>
+    public void Audit()
+    {
+        if (_game.Services.Store.Unfinished.Any(transaction => transaction.isPaid))
+        {
+            return;
+        }
+
+        Earn(_unsettledLuck * LuckClovers);
+        _unsettledLuck = 0;
+        int balance = _game.State.clover;
+        if (balance < _least || balance > _most)
+        {
+            throw new PlaytestFailure($"The balance is {balance} clovers; by the books it is {_least} to {_most}.");
+        }
+
+        _least = _most = balance;
+    }
+
+    private void Observe()
+    {
+        var state = _game.State;
+        if (state.isPlayGame)
+        {
+            ObserveLife(state);
+        }
+        else
+        {
+            LeaveLife();
+        }
+
+        if (state.freeCloverTime != _giftTime)
+        {
+            _giftTime = state.freeCloverTime;
+            Earn(1);
+            _most += LargestGift - 1;
+        }
+    }
+
+    private void ObserveLife(GameManager state)
+    {
+        foreach (var item in s_priced)
+        {
+            for (int use = _uses.GetValueOrDefault(item); use < state.GetItemUseData(item)?.useCount; _uses[item] = ++use)
+            {
+                Spend(state.GetItemData(item)!.price << use);
+            }
+        }
+
+        int luckyCards = 0;
+        for (int seq = 0; seq < state.GetEventCardListCount(); seq++)
+        {
+            luckyCards += state.GetEventCardData(seq)?.eventCardType == eEventCardType.Luck ? 1 : 0;
+        }
+
+        _unsettledLuck += luckyCards - _luckyCards;
+        _luckyCards = luckyCards;
+
+        Earn(_hardship - state.hardshipPoint == HardshipClovers ? HardshipClovers : 0);
+        _hardship = state.hardshipPoint;
+
+        int reaches = CountReaches();
+        Earn(reaches > _reaches && state.lifeCount > 1 ? 1 : 0);
+        _reaches = reaches;
+    }
+
+    // A life may be left between the drawing of a Luck card and its clovers.
+    private void LeaveLife()
+    {
+        _most += _unsettledLuck * LuckClovers;
+        _unsettledLuck = _luckyCards = 0;
+        _uses.Clear();
+    }
+
+    private int CountReaches() => _game.State.EndingReaches.Sum(reach => reach.Value);
+
+    private void Earn(int clovers)
+    {
+        Earned += clovers;
+        _least += clovers;
+        _most += clovers;
+    }
+
+    private void Spend(int clovers)
+    {
+        Spent += clovers;
+        _least -= clovers;
+        _most -= clovers;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Mivondra.Playtest;
+
+internal sealed partial class Robot
+{
+    private const float LongestMiniGameSeconds = 40;
+
+    private static readonly string[] s_leadingOn = ["Confirm", "Close", "Cancel"];
+
+    private void Answer(PopupBase popup, SceneParts scene)
+    {
+        switch (popup)
+        {
+            case { IsClosing: true }:
+                break;
+            case MiniGamePopup { m_checkEnableBtn: true } miniGame:
+                Aim(miniGame);
+                break;
+            case MiniGamePopup miniGame:
+                SpendOrLeadOn(popup, miniGame.m_btnReplay, miniGame.m_btnClose);
+                break;
+            case ResultPopup result:
+                SpendOrLeadOn(popup, result.m_btnRewindTime, result.m_btnConfirm);
+                break;
+            case EventCardPopup card:
+                SpendOrLeadOn(popup, (Chance(0.5) ? card.m_btnDrawAgainAD : card.m_btnDrawAgainClover).m_btn, card.m_btnConfirm);
+                break;
+            case EndingPopup ending:
+                SpendOrLeadOn(popup, spend: null, ending.m_btnConfirm);
+                break;
+            case ItemUsePopup when scene.Life.m_board.IsItemArmed && ButtonsIn(popup).Count == 0:
+                _game.Tap(scene.Life.m_board.m_blockList[AnyOf(BoardCell.All)].Node.WorldPosition);
+                break;
+            case SelectPopup question:
+                Press(Chance(Temperament.GivesUp > 0 ? 0.5 : Temperament.Curiosity / 4) ? question.m_btnConfirm : question.m_btnCancel);
+                break;
+            case ItemPurchasePopup or HardshipPointPopup or CloverPopup or CloverPurchasePopup when Chance(0.6):
+                PressAny(popup);
+                break;
+            default:
+                LeadOn(popup);
+                break;
+        }
+    }
+
+    private void SpendOrLeadOn(PopupBase popup, Button? spend, Button leadOn)
+    {
+        if (CanPress(leadOn) && !(Chance(Temperament.Spends) && Press(spend)) && !(Chance(Temperament.Curiosity) && PressAny(popup)))
+        {
+            Press(leadOn);
+        }
+    }
+
+    private void LeadOn(PopupBase popup)
+    {
+        var buttons = ButtonsIn(popup);
+        if (Chance(Temperament.Curiosity * 2) && Press(AnyOf(buttons)))
+        {
+            return;
+        }
+
+        var labelled = s_leadingOn.Select(key => buttons.Find(button => _game.Says(button, key))).FirstOrDefault(button => button is not null);
+        if (popup.checkCloseBackBtn && (labelled is null ? popup.checkOnFinishedAppear : Chance(Temperament.Curiosity)))
+        {
+            _game.Back();
+        }
+        else
+        {
+            Press(labelled ?? AnyOf(buttons));
+        }
+    }
+
+    /// <summary>An advert is mostly watched to its end; every other view of a service gets some answer.</summary>
+    private void AnswerService()
+    {
+        var overlay = _game.Run.Stage.Overlay;
+        bool isAdvert = Driver.ShownUnder(overlay).Exists(node => node.Get<AdCard>() is not null);
+        if (!isAdvert || Chance(Temperament.Curiosity / 20))
+        {
+            PressAny(overlay);
+        }
+    }
+
+    /// <summary>Decides how the mini-game is to go, and takes every step itself until its taps are made or the time is up.</summary>
+    private void Aim(MiniGamePopup miniGame)
+    {
+        var isTheMoment = miniGame is ExamPopup exam ? AimAt(exam) : AimAt((RoulettePopup)miniGame);
+        bool IsDone() => miniGame.m_checkEnableBtnClose || Scene?.TopPopup != miniGame;
+
+        for (int step = 0; step < LongestMiniGameSeconds * Clock.FrameRate && !IsDone(); step++)
+        {
+            if (miniGame.m_checkEnableBtn && isTheMoment())
+            {
+                MiniGameAim.Press(_game);
+            }
+
+            _game.Step();
+        }
+    }
+
+    private Func<bool> AimAt(ExamPopup exam)
+    {
+        bool isJob = _game.State.GetBlockType(LifeRules.CheckExam_GetBlockOrderType()).IsJob();
+        if (Chance(isJob ? Temperament.PassesJob : Temperament.PassesLesserJob))
+        {
+            return () => ExamAim.WouldHit(exam);
+        }
+
+        return Chance(Temperament.Dawdles) ? () => false : () => ExamAim.WouldMiss(exam);
+    }
+
+    private Func<bool> AimAt(RoulettePopup roulette)
+    {
+        if (Chance(Temperament.WinsRoulette))
+        {
+            bool better = Chance(0.5);
+            return () => RouletteAim.WouldLandOn(roulette) is { } result && (better ? result.IsBetterOutcome() : result.IsWorseOutcome());
+        }
+
+        return Chance(Temperament.Dawdles) ? () => false : () => RouletteAim.WouldLandOn(roulette) == eBlockType.None;
+    }
+}
