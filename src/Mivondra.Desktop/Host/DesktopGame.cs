@@ -6,6 +6,9 @@ namespace Mivondra.Desktop;
 /// <summary>The game in its window, in real time, until it quits, its window is closed or the process is asked to end.</summary>
 internal sealed class DesktopGame : IDisposable
 {
+    /// <summary>How the log's line about a successful start begins.</summary>
+    public const string FirstFrameNote = "The first frame is up";
+
     /// <summary>How often a minimised game wakes to see whether it has been asked to end.</summary>
     private static readonly TimeSpan s_doze = TimeSpan.FromMilliseconds(250);
 
@@ -33,6 +36,8 @@ internal sealed class DesktopGame : IDisposable
 
     public void PlayToTheEnd()
     {
+        Pass();
+        Log.Info($"{FirstFrameNote}: version {Host.Device.Version}, seed {Host.Seed}.");
         while (!IsOver)
         {
             Pass();

@@ -5,11 +5,13 @@ namespace Mivondra.Desktop;
 /// <summary>The log of this start, beside that of the one before. Errors also go to the error stream.</summary>
 internal sealed class FileLog : ILog, IDisposable
 {
+    public const string Name = "mivondra.log";
+
     private readonly FileStream? _stream;
 
     public FileLog(string folder)
     {
-        File = Path.Combine(folder, "mivondra.log");
+        File = Path.Combine(folder, Name);
         try
         {
             if (Path.Exists(File))

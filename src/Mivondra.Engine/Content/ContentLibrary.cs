@@ -10,7 +10,6 @@ public sealed class ContentLibrary
     private const int PngHeightOffset = 20;
     private const int PngHeaderLength = 24;
     private const int LargestPicture = 8192;
-    private const int LargestClipInMemory = 1 << 20;
 
     private static readonly Lazy<ContentLibrary> s_shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "Content")));
 
@@ -49,8 +48,8 @@ public sealed class ContentLibrary
         return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, () => Bitmap.LoadPng(file));
     }
 
-    private static Stream OpenClip(string file) =>
-        new FileInfo(file).Length > LargestClipInMemory ? File.OpenRead(file) : new MemoryStream(File.ReadAllBytes(file));
+    private static FileStream OpenClip(string file) =>
+        new(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     private Sprite? ReadSprite(string path) => Read(path + ".png", ReadPngHeader);
 

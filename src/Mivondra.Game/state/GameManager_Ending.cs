@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>How often each ending has been reached, in the order in which they were first counted.</summary>
     private readonly OrderedDictionary<eBlockType, int> m_endingScoreList = [];
 
+    /// <summary>How often each ending has been reached.</summary>
+    internal IReadOnlyDictionary<eBlockType, int> EndingReaches => m_endingScoreList;
+
     private IEnumerable<eBlockType> m_endingScoreKeyList => m_endingScoreList.Keys;
 
     /// <summary>The ending that the counters and the parents lead to.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Mivondra.Playtest;
@@ -9,6 +10,9 @@ internal abstract partial class Driver : IDisposable
 
     /// <summary>Raised after every step, whoever took it.</summary>
     public event Action? Stepped;
+
+    /// <summary>Tells how much real time each step took.</summary>
+    public event Action<TimeSpan>? StepTimed;
 
     public abstract Run Run { get; }
 
@@ -31,7 +35,9 @@ internal abstract partial class Driver : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
+            long start = Stopwatch.GetTimestamp();
             StepOnce();
+            StepTimed?.Invoke(Stopwatch.GetElapsedTime(start));
             Stepped?.Invoke();
         }
     }

@@ -12,17 +12,10 @@ internal static class WindowCommand
         var command = new Command("window", "Plays a first life in a real window. Needs an X display and xdotool.") { seed, pictures };
         command.SetAction(result =>
         {
-            var data = Directory.CreateTempSubdirectory("mivondra");
-            try
-            {
-                var ending = PlayLife(data.FullName, result.GetValue(seed), result.GetValue(pictures));
-                CheckRecord(data.FullName, ending);
-                Console.WriteLine($"The life ended as {ending}, and the stored record says so.");
-            }
-            finally
-            {
-                data.Delete(recursive: true);
-            }
+            using var data = new ScratchFolder();
+            var ending = PlayLife(data.Files.Location, result.GetValue(seed), result.GetValue(pictures));
+            CheckRecord(data.Files.Location, ending);
+            Console.WriteLine($"The life ended as {ending}, and the stored record says so.");
         });
         return command;
     }

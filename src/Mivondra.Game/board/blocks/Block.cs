@@ -41,6 +41,8 @@ public abstract partial class Block : Component, IPointerHandler
 
     public BoardCell cell { get; private set; }
 
+    internal bool IsPictureShown => m_image is { IsShown: true, Enabled: true, Sprite: not null, Alpha: > 0, Color.A: > 0 };
+
     /// <summary>The row.</summary>
     public int posX => cell.Row;
 
