@@ -49,7 +49,7 @@ public sealed partial class CollectionPopup : PopupBase
         m_appearGroupCanvasAni.Active = true;
         m_appearGroupCanvasAni.Init(alpha: 1);
         Cues.SwitchOff(m_appearBackground, m_appearTextShadow, m_collecitonGroup);
-        m_appearEffectAni.ShowOnce(OPEN_FRAME_TIME, then: ShowAppearBackground);
+        m_appearEffectAni.PlayOnce(OPEN_FRAME_TIME, then: ShowAppearBackground);
         m_appearIconTweenAni.PlayMoveAnimation(s_iconHome, Vec2.Zero, ICON_OUT_DURATION, delay: 0);
         m_appearIconTweenAni.m_onFinishedCallback = OnFinishedAppearIcon;
 
@@ -109,7 +109,7 @@ public sealed partial class CollectionPopup : PopupBase
         m_appearGroupCanvasAni.m_onFinishedAnimationCallback = OnFinishedAppearGroupAnimation;
 
         m_collecitonGroup.Active = true;
-        m_backgroundEffectAni.ShowOnce(OPEN_FRAME_TIME, EFFECT_PAUSE, then: AwaitBackgroundEffect);
+        m_backgroundEffectAni.PlayOnce(OPEN_FRAME_TIME, AwaitBackgroundEffect, hiddenFor: EFFECT_PAUSE);
         ShowFromTop(m_endingScrollView);
         m_eventCardScrollView.Active = false;
         m_endingItemList.ForEach(item => item.Active = true);
@@ -135,7 +135,8 @@ public sealed partial class CollectionPopup : PopupBase
 
     private void AwaitBackgroundEffect() => m_timer.PlayAnimation(EFFECT_PAUSE, PlayBackgroundEffect);
 
-    private void PlayBackgroundEffect() => m_backgroundEffectAni.ShowOnce(startPause: EFFECT_START_PAUSE, then: AwaitBackgroundEffect);
+    private void PlayBackgroundEffect() =>
+        m_backgroundEffectAni.PlayOnce(Kit.FrameTime, AwaitBackgroundEffect, hiddenFor: EFFECT_START_PAUSE);
 
     private void OnClickHome()
     {

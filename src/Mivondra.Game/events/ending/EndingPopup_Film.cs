@@ -55,7 +55,7 @@ public sealed partial class EndingPopup
         sound.PlayEffect(eSoundEffectType.Film);
         m_backgroundWhiteTweenAni.Active = false;
         ShowAppearGroup(withNumber: true);
-        m_appearNumberAni.ShowOnce(COUNTDOWN_BEAT, then: OnFinishedAppearAnimation);
+        m_appearNumberAni.PlayOnce(COUNTDOWN_BEAT, then: OnFinishedAppearAnimation);
         for (int beat = 0; beat < COUNTDOWN_FROM; beat++)
         {
             ZQTimerAnimation.After(beat * COUNTDOWN_BEAT, () => sound.PlayEffect(eSoundEffectType.FilmNumber, COUNTDOWN_VOLUME));
@@ -74,7 +74,8 @@ public sealed partial class EndingPopup
             Pulse(m_iconNewTweenAni);
         }
 
-        m_disappearAni.ShowOnce(startPause: BURN_DELAY);
+        m_disappearAni.Active = true;
+        m_disappearAni.PlaySpriteAnimation(Kit.FrameTime, startPauseTime: BURN_DELAY);
         if (!m_checkCollectionPopup)
         {
             PlayRewards();
@@ -108,7 +109,7 @@ public sealed partial class EndingPopup
         if (m_endingGradeType is eEndingGradeType.Gold or eEndingGradeType.Hidden)
         {
             m_imageSparkleEffectAni.ShowLooping(IMAGE_SHINE_PAUSE, SHINE_DELAY);
-            m_iconEffectAni.ShowOnce(startPause: SHINE_DELAY, then: PlayIconSparkleEffectAnimation);
+            m_iconEffectAni.PlayOnce(Kit.FrameTime, PlayIconSparkleEffectAnimation, hiddenFor: SHINE_DELAY);
         }
 
         m_iconOutlineTweenAni.PlaySparkleAnimation(PULSE_PERIOD, loop: true, delay: 0);
@@ -120,9 +121,9 @@ public sealed partial class EndingPopup
 
     private void PlayIconSparkleEffectAnimation()
     {
-        m_iconSparkleEffectAni.ShowOnce();
+        m_iconSparkleEffectAni.PlayOnce(Kit.FrameTime);
         m_iconEffectTimer.PlayAnimation(ICON_SHINE_PAUSE, PlayIconEffectAnimation);
     }
 
-    private void PlayIconEffectAnimation() => m_iconEffectAni.ShowOnce(then: PlayIconSparkleEffectAnimation);
+    private void PlayIconEffectAnimation() => m_iconEffectAni.PlayOnce(Kit.FrameTime, then: PlayIconSparkleEffectAnimation);
 }

@@ -76,7 +76,7 @@ public sealed partial class ResultPopup : PopupBase
         InitSummary();
         Cues.SwitchOff(
             m_backgroundBlackTweenAni02, m_clockCoverBG, m_btnRewindTime, m_btnConfirm, m_endingEffectAni, m_backgroundWhiteTweenAni);
-        m_clockCoverAni.ShowOnce(startPause: OPENING_DURATION);
+        m_clockCoverAni.PlayOnce(Kit.FrameTime, hiddenFor: OPENING_DURATION);
         ZQTimerAnimation.After(OPENING_DURATION, () => sound.PlayEffect(eSoundEffectType.ClockCoverClose));
 
         if (game.GetItemUseData(eItemType.RewindTime) is not { } rewinds)
@@ -133,7 +133,7 @@ public sealed partial class ResultPopup : PopupBase
     private void PlayEndingEffect(float frameTime)
     {
         sound.PlayEffect(eSoundEffectType.ResultPopupEndingEffect);
-        m_endingEffectAni.ShowOnce(frameTime, then: PlayBackgroundWhite);
+        m_endingEffectAni.PlayOnce(frameTime, then: PlayBackgroundWhite);
     }
 
     private void PlayBackgroundWhite() => m_backgroundWhiteTweenAni.ShowFading(WHITE_DURATION, then: () =>

@@ -64,7 +64,7 @@ public sealed partial class ResultPopup
     {
         m_backgroundBlackTweenAni02.ShowFading(DIM_FADE_DURATION);
         sound.PlayEffect(eSoundEffectType.ResultPopupCurtain);
-        m_curtainAni.ShowOnce(QUICK_FRAME_TIME, then: PlayAppearBlock);
+        m_curtainAni.PlayOnce(QUICK_FRAME_TIME, then: PlayAppearBlock);
         m_frontEffectGroupTweenAni.Active = true;
         m_frontEffectGroupTweenAni.Node.Position = (0, DUST_TRAVEL);
         m_frontEffectGroupTweenAni.Play();

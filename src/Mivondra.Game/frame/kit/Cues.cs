@@ -6,22 +6,11 @@ public static class Cues
     /// <summary>The shortest wait of a group fade: it starts with the next frame.</summary>
     public const float NEXT_FRAME = 0.01f;
 
-    public static void ShowOnce(
-        this ZQSpriteAnimation frames,
-        float frameTime = Kit.FrameTime,
-        float startPause = 0,
-        ZQSpriteAnimation.OnFinishedAnimationCallback? then = null)
-    {
-        frames.Active = true;
-        frames.StopSpriteAnimation();
-        frames.PlaySpriteAnimation(frameTime, startPauseTime: startPause);
-        frames.m_onFinishedAnimationCallback = then;
-    }
-
     public static void ShowBackwards(
         this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime, ZQSpriteAnimation.OnFinishedAnimationCallback? then = null)
     {
-        frames.ShowOnce(frameTime, then: then);
+        frames.StopSpriteAnimation();
+        frames.PlayOnce(frameTime, then);
         frames.SetReversePlay();
     }
 
