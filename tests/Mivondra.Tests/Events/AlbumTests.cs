@@ -65,7 +65,7 @@ public sealed class AlbumTests : IDisposable
             _game.WaitUntil(() => _game.Texts.Contains(_game.Text($"BlockType_{ending}_Desc")));
             _game.Click(_game.Get<EndingPopup>().m_btnConfirm);
             _game.WaitUntilGone<EndingPopup>();
-            Assert.NotNull(_game.Services.GameServices.UnlockedAt(_game.State.GetAchievementID(ending)));
+            Assert.NotNull(_game.Services.GameServices.UnlockedAt(ending.ToString()));
         }
 
         _game.Click(album.m_btnEventCard);
@@ -129,7 +129,8 @@ public sealed class AlbumTests : IDisposable
     public void TheRecordsCountLivesByGradeAndLeadToTheServices()
     {
         _game.State.m_lifeCount = 7;
-        eBlockType[] lives = [eBlockType.HotelChef, eBlockType.HotelChef, eBlockType.GamerInTheHouse, eBlockType.MomBuildingManager];
+        eBlockType[] lives =
+            [eBlockType.HotelChef, eBlockType.HotelChef, eBlockType.GamerInTheHouse, eBlockType.MomBuildingManager];
         Array.ForEach(lives, _game.State.AddEndingScore);
         _game.Click(Open(_game).m_btnInfo);
         var records = _game.Get<InfomationPopup>();

@@ -52,7 +52,8 @@ public sealed class ResultScreenTests : IDisposable
         _game.Wait(5);
         Assert.Equal(litIcon is null ? null : X(litIcon), X("LightBack"));
 
-        float? X(string picture) => _game.ShownNodes.OfType<Image>().FirstOrDefault(image => image.Sprite?.Name == picture) is { } image
+        float? X(string picture) =>
+            _game.ShownNodes.OfType<Image>().FirstOrDefault(image => image.Sprite?.Name == picture) is { } image
             ? MathF.Round(image.WorldPosition.X)
             : null;
     }

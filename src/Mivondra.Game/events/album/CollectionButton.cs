@@ -18,7 +18,8 @@ public sealed class CollectionButton : Component
     public CollectionButton(Vec2 at, Vec2 size, eButtonStyle style)
     {
         m_rest = at;
-        Kit.Button(at, out m_btn, out m_btnTweenAni, out m_btnLabel, style, size).Moving(out m_btnGroupTweenAni, Ease.OutCubic).With(this);
+        Kit.Button(at, out m_btn, out m_btnTweenAni, out m_btnLabel, style, size)
+            .Moving(out m_btnGroupTweenAni, Ease.OutCubic).With(this);
     }
 
     public void Bind(string labelKey, Action onClick)

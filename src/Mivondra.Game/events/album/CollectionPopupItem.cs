@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>One place in the album: empty until its ending has been reached or its card received, and then a tap opens it.</summary>
+/// <summary>One place in the album: empty until its ending is reached or its card received, then opened by a tap.</summary>
 public sealed partial class CollectionPopupItem : Component
 {
     private const float SLIDE_DISTANCE = 100;
@@ -60,7 +60,7 @@ public sealed partial class CollectionPopupItem : Component
             return;
         }
 
-        Unlock(game.GetBlockTypeStr(blockType), EndingPopup.GetPicture(blockType), seen: game.CheckEndingDataGetReward(blockType));
+        Unlock(game.GetBlockTypeStr(blockType), EndingPopup.GetPicture(blockType), game.CheckEndingDataGetReward(blockType));
         m_window.At(0, 15).Sized(140, 140);
         m_boxAni.SetSpriteArr(game.GetSpriteArr_CollectionPopup($"EndingBox{(int)grade:00}"));
         m_boxAni.ShowLooping();

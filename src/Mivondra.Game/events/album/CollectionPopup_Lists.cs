@@ -34,7 +34,8 @@ public sealed partial class CollectionPopup
         from order in type < eEventCardType.Happiness ? BlockOrders.All : [eBlockOrderType.None]
         select (type, order);
 
-    private static Vec2 GetCell(int seq, float top, float rowPitch) => (seq % COLUMNS * 175 - 260, top - seq / COLUMNS * rowPitch);
+    private static Vec2 GetCell(int seq, float top, float rowPitch) =>
+        (seq % COLUMNS * 175 - 260, top - seq / COLUMNS * rowPitch);
 
     private static CollectionPopupItem AddItem(List<CollectionPopupItem> list, ScrollView view, CollectionPopupItem.eType kind)
     {

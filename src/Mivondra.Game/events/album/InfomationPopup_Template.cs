@@ -13,7 +13,8 @@ public sealed partial class InfomationPopup
     {
         m_lifeCountRow = MakeRow("CollectionPopup/GlyphLives", y: 370);
         m_gradeRowArr =
-            [.. s_grades.Select((grade, index) => (grade, MakeRow($"EndingPopup/Icon{(int)grade:00}", y: 245 - index * ROW_PITCH)))];
+            [.. s_grades.Select((grade, index) =>
+                (grade, MakeRow($"EndingPopup/Icon{(int)grade:00}", y: 245 - index * ROW_PITCH)))];
         m_scoreRow = MakeRow("EndingPopup/GlyphRanking", y: -245);
 
         Build(

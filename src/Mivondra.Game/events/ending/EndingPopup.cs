@@ -94,7 +94,8 @@ public sealed partial class EndingPopup : PopupBase
         : blockType.IsOfWish() ? blockType.CounterpartIn(eBlockType.Event_Start)
         : blockType);
 
-    public static Sprite? GetPicture(eBlockType endingType) => game.GetSprite_EndingPopupImage($"EndingImage_{(int)endingType:00}");
+    public static Sprite? GetPicture(eBlockType endingType) =>
+        game.GetSprite_EndingPopupImage($"EndingImage_{(int)endingType:00}");
 
     protected override void OnFirstShown()
     {
@@ -157,7 +158,8 @@ public sealed partial class EndingPopup : PopupBase
         FillStory();
         InitRewards();
         Cues.SwitchOff(
-            m_resultGroup, m_imageSparkleEffectAni, m_iconEffectAni, m_iconSparkleEffectAni, m_iconHiddenTweenAni, m_iconNewTweenAni,
+            m_resultGroup, m_imageSparkleEffectAni, m_iconEffectAni, m_iconSparkleEffectAni,
+            m_iconHiddenTweenAni, m_iconNewTweenAni,
             m_btnShare, m_btnScore, m_btnConfirm, m_disappearAni, m_backgroundGray);
     }
 

@@ -35,29 +35,26 @@ public sealed partial class EndingPopup
                 Mark("Common/IconNew", at: (-215, 585), out m_iconNewTweenAni),
                 m_blockImage = Kit.Picture("UIGame/BlockRed", at: (-215, TITLE_Y)).Containing(m_blockIconImage = Kit.Slot()),
                 m_title = Kit.Outlined(Vec2.Zero, Vec2.Zero, Kit.HeadingSize),
-                m_content.Node.At(0, -185),
-                m_contentBar = new ScrollBar(m_content, at: (270, -185)),
+                m_content.Node.At(0, -190),
+                m_contentBar = new ScrollBar(m_content, at: (270, -190)),
                 Kit.Sliced("Common/WellNight", Kit.WellBorder, at: (0, SCORE_Y), size: (570, 110)).Containing(
-                        m_scoreText = Kit.Light(at: (-200, 0), size: (140, 60)).Fading(out m_scoreTextTweenAni),
-                        m_scoreAni = Kit.Digits(SCORE_DIGITS, 7, at: (20, 0), eAnchorType.Center))
+                        m_scoreText = Kit.Light(at: (-210, 0), size: (130, 60)).Fading(out m_scoreTextTweenAni),
+                        m_scoreAni = Kit.Digits(SCORE_DIGITS, 7, at: (0, 0), eAnchorType.Center))
                     .GroupFading(out m_scoreCanvasAni),
                 Kit.IconButton("EndingPopup/GlyphRanking", at: (230, SCORE_Y), out m_btnScore, side: 90),
                 m_btnShareImg = Kit.Button(
                     at: (-150, BUTTON_Y), out m_btnShare, out m_btnShareTweenAni, out m_btnShareLabel, size: s_buttonSize),
                 m_btnConfirmImg = Kit.Button(
                     at: (150, BUTTON_Y), out m_btnConfirm, out m_btnConfirmTweenAni, out m_btnConfirmLabel, size: s_buttonSize),
-                Kit.Group(Vec2.Zero,
-                        Kit.Sliced("Common/PanelNight", Kit.PanelBorder, at: (20, -140), size: (220, 130)).Containing(
-                                m_addScoreAni = Kit.Digits(
-                                    SCORE_DIGITS, 2, at: (20, 0), eAnchorType.Center, before: Kit.Picture($"Common/{SCORE_DIGITS}Plus")))
-                            .Scaling(out m_addScoreTweenAni))
+                Kit.Group(Vec2.Zero, m_addScoreAni = FloatingPoints(at: (150, -5), out m_addScoreTweenAni))
                     .Moving(out m_addScoreGroupTweenAni).GroupFading(out m_addScoreGroupCanvasAni),
                 Kit.Group(Vec2.Zero,
                         Kit.Group(Vec2.Zero,
                                 Kit.Picture("Common/Glow").With(m_cloverEffectTweenAni01),
                                 Kit.Picture("Common/Glow", scale: 3).With(m_cloverEffectTweenAni02))
                             .GroupFading(out m_cloverEffectGroupAni),
-                        (m_cloverAni = Kit.Flipbook("EndingPopup/Clover")).Node.Scaling(out m_cloverTweenAni).Clickable(out m_btnClover))
+                        (m_cloverAni = Kit.Flipbook("EndingPopup/Clover")).Node.Scaling(out m_cloverTweenAni)
+                            .Clickable(out m_btnClover))
                     .Moving(out m_cloverGroupTweenAni)),
             m_disappearAni = Kit.Flipbook("EndingPopup/Burn"),
             Kit.Layer(
@@ -71,6 +68,20 @@ public sealed partial class EndingPopup
             Kit.Cover("Common/Navy").TakingInput().Fading(out m_backgroundGray));
 
         m_scoreAni.Node.Scaling(out m_scoreTweenAni, Ease.OutBack);
+    }
+
+    /// <summary>Small enough to rise between the score and the leaderboard button.</summary>
+    private static ZQNumberImageAnimation FloatingPoints(Vec2 at, out ZQVaskAnimation scale)
+    {
+        const float PixelSize = 3;
+        var plus = Kit.Picture($"Common/{SCORE_DIGITS}Plus", scale: PixelSize);
+        var points = Kit.Digits(SCORE_DIGITS, 2, at, eAnchorType.Center, plus, PixelSize);
+        foreach (var sign in points.Node.Scaling(out scale).Children.OfType<Image>())
+        {
+            sign.Color = Palette.Gold;
+        }
+
+        return points;
     }
 
     /// <summary>A mark that swells and shrinks again in each loop.</summary>

@@ -75,7 +75,8 @@ public sealed partial class ResultPopup : PopupBase
         m_backgroundBlackTweenAni01.PlayAppearAnimation_BG(OPENING_DURATION);
         InitSummary();
         Cues.SwitchOff(
-            m_backgroundBlackTweenAni02, m_clockCoverBG, m_btnRewindTime, m_btnConfirm, m_endingEffectAni, m_backgroundWhiteTweenAni);
+            m_backgroundBlackTweenAni02, m_clockCoverBG, m_btnRewindTime, m_btnConfirm,
+            m_endingEffectAni, m_backgroundWhiteTweenAni);
         m_clockCoverAni.PlayOnce(Kit.FrameTime, hiddenFor: OPENING_DURATION);
         ZQTimerAnimation.After(OPENING_DURATION, () => sound.PlayEffect(eSoundEffectType.ClockCoverClose));
 
@@ -113,7 +114,7 @@ public sealed partial class ResultPopup : PopupBase
     {
         m_btnRewindTimeLabel.Text =
             FormattableString.Invariant($"{texts.Get("ItemRewindTime")}\n({m_requiredCloverCount} {texts.Get("Clover")})");
-        m_btnRewindTimeLabel.Anchored(0.5f, 0.5f).Sized(330, 80);
+        m_btnRewindTimeLabel.Anchored(0.5f, 0.5f).At(0, -Kit.PixelSize).Sized(330, 80);
         m_btnConfirmImg.At(m_enableRewindTime ? 190 : 0, BUTTON_Y).Sized(m_enableRewindTime ? 260 : 400, 120);
         m_btnConfirmLabel.Anchored(0.5f, 0.5f).Sized(m_enableRewindTime ? 200 : 350, 80);
     }

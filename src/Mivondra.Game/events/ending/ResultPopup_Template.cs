@@ -4,7 +4,7 @@ public sealed partial class ResultPopup
 {
     private const float THEATRE_Y = 25;
 
-    /// <summary>The slots stand wider apart than the light's stops, to leave their names room; its rig makes up for that.</summary>
+    /// <summary>The slots stand wider apart than the light's stops, to give their names room. The rig makes up for it.</summary>
     private const float RIG_SCALE = ResultSlot.PITCH / LIGHT_PITCH;
 
     public ResultPopup() => Build(
@@ -19,13 +19,13 @@ public sealed partial class ResultPopup
             new Node().At(0, 70).Sized(620, 300).Clipping().Containing(
                 Kit.Picture("ResultPopup/Dust").Fading(out m_frontEffectTweenAni).With(m_frontEffectGroupTweenAni)),
             m_curtainAni = Kit.Flipbook("ResultPopup/Curtain", at: (0, THEATRE_Y)),
-            Kit.Group(at: (0, -255),
-                Kit.Sliced("Common/WellNight", Kit.WellBorder, Vec2.Zero, size: (500, 90)).Containing(
-                        Kit.Picture("UIGame/BlockEventCard", at: (-205, 5)),
-                        m_eventCardLabel = Kit.Light(at: (-15, 0), size: (270, 70)).AlignedLeft(),
-                        m_eventCardCountAni = Kit.Digits(eNumberImageType.NumberWhiteBig, 3, at: (205, 0), eAnchorType.Right))
+            Kit.Group(at: (0, -260),
+                Kit.Sliced("ResultPopup/Ticket", Kit.PanelBorder, Vec2.Zero, size: (540, 90)).Containing(
+                        Kit.Picture("UIGame/BlockEventCard", at: (-200, 0)),
+                        m_eventCardLabel = Kit.Light(at: (0, 0), size: (270, 70)).AlignedLeft(),
+                        m_eventCardCountAni = Kit.Digits(eNumberImageType.NumberWhiteBig, 3, at: (210, 0), eAnchorType.Right))
                     .GroupFading(out m_eventCardCanvasAni).Moving(out m_eventCardGroupTweenAni)),
-            m_descText = Kit.Light(at: (0, -388), size: (660, 185)).GroupFading(out m_descTextCanvasAni))
+            m_descText = Kit.Light(at: (0, -395), size: (660, 180)).GroupFading(out m_descTextCanvasAni))
             .GroupFading(out m_backgroundGroupCanvasAni).Moving(out m_backgroundGroupTweenAni),
         m_clockCoverBG = Kit.Picture("UIGameStatus/WatchCase", UIGameClock.CENTRE),
         m_clockCoverAni = ClosingCover(),

@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>One counter on the result screen's stage: its block over a pedestal that bears its count, and its name below.</summary>
+/// <summary>One counter on the result screen's stage: its block, a pedestal that bears its count, and its name.</summary>
 public sealed class ResultSlot : Component
 {
     /// <summary>The distance between two slots.</summary>

@@ -7,7 +7,8 @@ public static class Cues
     public const float NEXT_FRAME = 0.01f;
 
     public static void ShowBackwards(
-        this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime, ZQSpriteAnimation.OnFinishedAnimationCallback? then = null)
+        this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime,
+        ZQSpriteAnimation.OnFinishedAnimationCallback? then = null)
     {
         frames.StopSpriteAnimation();
         frames.PlayOnce(frameTime, then);

@@ -20,7 +20,8 @@ public sealed class HoppingNewMark : Component
     public HoppingNewMark(Vec2 at)
     {
         m_rest = at;
-        Kit.Group(at, Kit.Picture("Common/IconNew").With(m_iconNewTweenAni)).Moving(out m_iconNewGroupTweenAni).Hidden().With(this);
+        Kit.Group(at, Kit.Picture("Common/IconNew").With(m_iconNewTweenAni))
+            .Moving(out m_iconNewGroupTweenAni).Hidden().With(this);
     }
 
     /// <summary>Up and down again.</summary>

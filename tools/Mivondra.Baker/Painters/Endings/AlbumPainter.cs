@@ -13,20 +13,23 @@ internal sealed class AlbumPainter : IPainter
 
     public void Paint(Gallery gallery)
     {
-        gallery.Add("CollectionPopup/Page", () => new Canvas(Width, Height).Stamp(Paper(Width, PageBottom - PageTop), 0, PageTop));
+        gallery.Add("CollectionPopup/Page", () =>
+            new Canvas(Width, Height).Stamp(Paper(Width, PageBottom - PageTop), 0, PageTop));
         gallery.Add("CollectionPopup/Binding", Binding);
         gallery.Add("CollectionPopup/AppearBackground", AppearBackground);
         gallery.AddFrames("CollectionPopup/Appear", AppearFrames, Appear);
         gallery.AddFrames("CollectionPopup/ShootingStar", StarFrames, ShootingStar);
         foreach (Grade grade in Grade.All)
         {
-            gallery.AddFrames($"CollectionPopup/EndingBox{grade.Number}", MountFrames, frame => grade.Dress(Mount(gallery, grade, frame)));
+            gallery.AddFrames($"CollectionPopup/EndingBox{grade.Number}", MountFrames, frame =>
+                grade.Dress(Mount(gallery, grade, frame)));
             gallery.Add($"CollectionPopup/BoxEndingDisable{grade.Number}", () => grade.Dress(EmptyMount(gallery, grade)));
         }
 
-        foreach ((string counter, Ramp ramp) in new[] { ("", Ramp.Violet), ("01", Ramp.Red), ("02", Ramp.Blue), ("03", Ramp.Gold), ("04", Ramp.Green) })
+        gallery.Add("CollectionPopup/BoxEventCard", () => gallery.Get("album.card").Recolored(Ramp.Red, Ramp.Violet));
+        foreach ((int index, Ramp ramp) in Glints.Counters.Index())
         {
-            gallery.Add($"CollectionPopup/BoxEventCard{counter}", () => gallery.Get("album.card").Recolored(Ramp.Red, ramp));
+            gallery.Add($"CollectionPopup/BoxEventCard{index + 1:00}", () => gallery.Get("album.card").Recolored(Ramp.Red, ramp));
         }
     }
 
@@ -44,7 +47,8 @@ internal sealed class AlbumPainter : IPainter
         return new Canvas(Width, Height)
             .Rect(0, PageTop - 6, Width, 6, '0').Rect(0, PageTop - 5, Width, 4, 'a').Rect(0, PageTop - 5, Width, 1, 'b')
             .Rect(0, PageTop - 3, Width, 1, stitches).Rect(0, PageTop, Width, 1, shadow)
-            .Rect(0, PageBottom + 3, Width, CoverBottom - PageBottom - 2, '0').Rect(0, PageBottom + 4, Width, CoverBottom - PageBottom - 4, 'a')
+            .Rect(0, PageBottom + 3, Width, CoverBottom - PageBottom - 2, '0')
+            .Rect(0, PageBottom + 4, Width, CoverBottom - PageBottom - 4, 'a')
             .Rect(0, CoverBottom - 1, Width, 1, 'u').Rect(0, CoverBottom - 4, Width, 1, stitches)
             .Bands(0, PageBottom, Width, 3, "676", blend: 0)
             .Polygon([(67, PageBottom), (76, PageBottom), (76, 256), (72, 252), (71, 252), (67, 256)], 'k')
@@ -81,8 +85,8 @@ internal sealed class AlbumPainter : IPainter
     private static Canvas Mount(Gallery gallery, Grade grade, int frame)
     {
         Canvas mount = new Canvas(32, 38).Rect(0, 0, 32, 38, 'k', round: 1).Rect(1, 1, 30, 36, 'l').Rect(1, 1, 29, 35, 'n')
-            .Rect(2, 30, 28, 6, 'm').Rect(2, 2, 28, 28, 'k').Rect(3, 3, 26, 26, '.');
-        return Pips(mount, gallery, grade, y: 33, index => index == frame / 2 ? '9' : 'k');
+            .Rect(2, 2, 28, 34, 'k').Rect(3, 3, 26, 26, '.');
+        return Pips(mount, gallery, grade, y: 32, index => index == frame / 2 ? '9' : 'n');
     }
 
     /// <summary>Photo corners that hold nothing yet, in the metal of the ending that belongs there.</summary>

@@ -1,6 +1,6 @@
 namespace Mivondra.Baker;
 
-/// <summary>The film on which an ending is shown: its leader and countdown, its strips, its wear, and the burn that opens it.</summary>
+/// <summary>The film of an ending: its leader and countdown, its strips, its wear, and the burn that opens it.</summary>
 internal sealed class FilmPainter : IPainter
 {
     private const int Width = 144;
@@ -30,7 +30,8 @@ internal sealed class FilmPainter : IPainter
     private static Canvas Strip(int frame)
     {
         const int Pitch = 12;
-        Canvas strip = new Canvas(StripWidth, Height).Fill('0').Rect(0, 0, 1, Height, 'k').Rect(StripWidth - 1, 0, 1, Height, 'k');
+        Canvas strip = new Canvas(StripWidth, Height).Fill('0')
+            .Rect(0, 0, 1, Height, 'k').Rect(StripWidth - 1, 0, 1, Height, 'k');
         for (int y = frame * Pitch / StripFrames - Pitch; y < Height; y += Pitch)
         {
             strip.Rect(3, y, 6, 6, 'l', round: 1).Rect(4, y + 1, 5, 4, 'm').Rect(4, y + 5, 4, 1, 'm');
@@ -50,9 +51,11 @@ internal sealed class FilmPainter : IPainter
             .Shape((x, y) => Lit(x, y, 1.3), 'w')
             .Shape((x, y) => Lit(x, y, 0.95), 'x')
             .Disc(CenterX, CenterY, Radius, 'y')
-            .Disc(CenterX, CenterY, Radius, ((Brush)'9').Where((x, y) => Math.PI + Math.Atan2(CenterX - x - 0.5, y + 0.5 - CenterY) < swept))
+            .Disc(CenterX, CenterY, Radius, ((Brush)'9').Where((x, y) =>
+                Math.PI + Math.Atan2(CenterX - x - 0.5, y + 0.5 - CenterY) < swept))
             .Rect(Width / 2 - 1, 0, 2, Height, 'v').Rect(0, Height / 2 - 1, Width, 2, 'v')
-            .Line(Width / 2, Height / 2, (int)(CenterX + Radius * Math.Sin(swept)), (int)(CenterY - Radius * Math.Cos(swept)), 'u', 2)
+            .Line(Width / 2, Height / 2,
+                (int)(CenterX + Radius * Math.Sin(swept)), (int)(CenterY - Radius * Math.Cos(swept)), 'u', 2)
             .Ring(Width / 2 - Radius - 2, Height / 2 - Radius - 2, 2 * Radius + 4, 2 * Radius + 4, 'u', 3)
             .Ring(Width / 2 - Radius + 8, Height / 2 - Radius + 8, 2 * Radius - 16, 2 * Radius - 16, 'w', 1);
         for (int hour = 0; hour < 12; hour++)
@@ -114,7 +117,8 @@ internal sealed class FilmPainter : IPainter
         Noise broad = new(41), fine = new(42);
         double reach = 290 * Math.Pow((double)frame / (BurnFrames - 1), 1.6) - (frame == 0 ? 40 : 0);
         return Canvas.From(Width, Height, (x, y) =>
-            (double.Hypot(x - Width / 2, y - PictureY) + 22 * broad.Smooth(x / 17.0, y / 17.0) + 7 * fine.Smooth(x / 5.0, y / 5.0) - 14 - reach)
+            (double.Hypot(x - Width / 2, y - PictureY) + 22 * broad.Smooth(x / 17.0, y / 17.0)
+                + 7 * fine.Smooth(x / 5.0, y / 5.0) - 14 - reach)
             switch
             {
                 < 0 => Rgba.Clear,

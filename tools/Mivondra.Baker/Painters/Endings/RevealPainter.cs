@@ -21,7 +21,8 @@ internal sealed class RevealPainter : IPainter
 
         gallery.Add("EndingPopup/IconOutline", () => new Canvas(26, 26).Glow(0, 0, 26, 26, '9', steps: 2, alpha: 25));
         gallery.AddFrames("EndingPopup/IconEffect", GlintFrames, frame => Glint(gallery.Get("EndingPopup/Icon01"), frame));
-        gallery.AddFrames("EndingPopup/IconSparkle", GlintFrames, frame => Twinkle(gallery, new Canvas(32, 32), frame, (8, -6), (-9, 7)));
+        gallery.AddFrames("EndingPopup/IconSparkle", GlintFrames, frame =>
+            Twinkle(gallery, new Canvas(32, 32), frame, (8, -6), (-9, 7)));
         gallery.AddFrames("CollectionPopup/BoxEffect", GlintFrames + 2, frame =>
             Twinkle(gallery, new Canvas(44, 50), frame - 1, (13, -16), (-13, 8)));
         gallery.AddFrames("EndingPopup/Confetti", ConfettiFrames, Confetti);
@@ -37,7 +38,7 @@ internal sealed class RevealPainter : IPainter
         const int Rays = 18;
         Canvas wall = new Canvas(Width, Height).Fill('a')
             .Shape((x, y) => Math.Cos(Math.Atan2(y - MedalY + 0.5, x - 71.5) * Rays) > 0.2, 'b')
-            .Shape((x, y) => Brush.Dithers(x, y, 25 * ((y - 196) / 8)), 'a')
+            .Shape((x, y) => Brush.Dithers(x, y, 25 * ((y - 186) / 8)), 'a')
             .Shape((x, y) => Brush.Dithers(x, y, 25 * ((y - 252) / 8)), '0');
 
         foreach (int x in new[] { 30, 112 })
@@ -47,7 +48,8 @@ internal sealed class RevealPainter : IPainter
 
         // The picture's frame, the title's plate and the story's sheet.
         Mould(wall, 13, 29, 118, 86).Rect(17, 33, 110, 78, 'k')
-            .Shape((x, y) => (y is 31 or 112 && x is > 14 and < 129 && x % 3 == 0) || (x is 15 or 128 && y is > 30 and < 113 && y % 3 == 0), 'o');
+            .Shape((x, y) => (y is 31 or 112 && x is > 14 and < 129 && x % 3 == 0)
+                || (x is 15 or 128 && y is > 30 and < 113 && y % 3 == 0), 'o');
         Mould(wall, 14, 121, 116, 26).Rect(16, 123, 112, 22, '0', round: 1).Rect(17, 124, 110, 20, '1', round: 1);
         Mould(wall, 14, 148, 116, 75).Rect(16, 150, 112, 71, '7').Rect(17, 151, 111, 70, '8');
 
@@ -59,6 +61,10 @@ internal sealed class RevealPainter : IPainter
         wall.Stamp(laurel, 66 - laurel.Width, 33 - laurel.Height).Stamp(laurel.Flipped(), 78, 33 - laurel.Height)
             .Disc(72, MedalY, 14, 'k').Disc(72, MedalY, 13, 'l').Disc(71.5, MedalY - 0.5, 12.4, 'n').Disc(72, MedalY, 11.6, 'm')
             .Disc(72, MedalY, 10.8, '0').Disc(72, MedalY, 9.8, '1');
+
+        // A flourish for the place of the score, which the album's view does not show.
+        Canvas sprig = gallery.Get("reveal.sprig");
+        wall.Stamp(sprig, 68 - sprig.Width, 230).Stamp(sprig.Flipped(), 76, 230).Stamp(gallery.Get("reveal.gem"), 67, 232);
 
         Canvas star = gallery.Get("reveal.star");
         for (int index = 0; index < grade.Stars; index++)
@@ -110,7 +116,8 @@ internal sealed class RevealPainter : IPainter
         }
 
         int streak = 24 * frame + 30;
-        canvas.Rect(18, 34, 108, 76, ((Brush)Palette.ColorOf('9').Alpha(22)).Where((x, y) => x + y - streak is (>= 0 and < 10) or (>= 14 and < 17)));
+        canvas.Rect(18, 34, 108, 76, ((Brush)Palette.ColorOf('9').Alpha(22)).Where((x, y) =>
+            x + y - streak is (>= 0 and < 10) or (>= 14 and < 17)));
         for (int piece = 0; piece < Pieces; piece++)
         {
             if (frame > noise.Between(9, ConfettiFrames - 1, piece, 3))

@@ -19,7 +19,8 @@ internal sealed class TheatrePainter : IPainter
         gallery.Add("ResultPopup/Hall", Hall);
         gallery.Add("ResultPopup/Stage", () => Stage(gallery));
         gallery.AddFrames("ResultPopup/Curtain", CurtainFrames, Curtain);
-        gallery.Add("ResultPopup/LightBack", () => Beam(spread: 17, alpha: 16).Ellipse(4, 57, 36, 7, Palette.ColorOf('o').Alpha(50)));
+        gallery.Add("ResultPopup/LightBack", () =>
+            Beam(spread: 17, alpha: 16).Ellipse(4, 57, 36, 7, Palette.ColorOf('o').Alpha(50)));
         gallery.Add("ResultPopup/LightFront", () => Beam(spread: 12, alpha: 9).Stamp(gallery.Get("Common/Sparkle_03"), 27, 18));
         gallery.Add("ResultPopup/Dust", Dust);
         gallery.AddFrames("ResultPopup/EndingEffect", FlashFrames, Flash);
@@ -32,7 +33,8 @@ internal sealed class TheatrePainter : IPainter
     {
         Canvas stage = new Canvas(Width, Height)
             .Bands(Pillar, 2, Width - 2 * Pillar, FloorY - 2, "0112", blend: 6)
-            .Shape((x, y) => x >= Pillar && x < Width - Pillar && y < FloorY && y > 46 + 3 * Math.Sin(x / 7.0) + 2 * Math.Sin(x / 17.0), '3')
+            .Shape((x, y) => x >= Pillar && x < Width - Pillar && y < FloorY
+                && y > 46 + 3 * Math.Sin(x / 7.0) + 2 * Math.Sin(x / 17.0), '3')
             .Rect(Pillar, FloorY, Width - 2 * Pillar, ApronY - FloorY, 'v')
             .Rect(Pillar, FloorY, Width - 2 * Pillar, 1, 'u');
         for (int x = 12; x < Width - Pillar; x += 8)
@@ -68,19 +70,22 @@ internal sealed class TheatrePainter : IPainter
             double gathered = y < TieY ? 9 + 24 * Math.Pow((TieY - y) / 38.0, 2) : 9 + Math.Sqrt(y - TieY) * 1.1;
 
             // The hem trails behind while the drape moves.
-            double edge = double.Lerp(Width / 2, gathered, open) + 10 * Math.Sin(Math.PI * open) * Math.Pow((double)y / ApronY, 3);
+            double edge = double.Lerp(Width / 2, gathered, open)
+                + 10 * Math.Sin(Math.PI * open) * Math.Pow((double)y / ApronY, 3);
             edge = Math.Min(edge, Width / 2);
             for (int x = Pillar - 1; x < (int)edge; x++)
             {
                 double fold = (edge - x) / (edge - Pillar + 1) * double.Lerp(7, 2.4, open);
                 Rgba cloth = x == (int)edge - 1 ? 'a' : Folds[(int)(fold % 1 * Folds.Length)];
-                half[x, y] = y >= ApronY - 3 ? (y == ApronY - 3 ? 'n' : x % 2 == 0 ? 'm' : 'k') : y < 15 ? Palette.Shift(cloth, -1) : cloth;
+                half[x, y] = y >= ApronY - 3 ? (y == ApronY - 3 ? 'n' : x % 2 == 0 ? 'm' : 'k')
+                    : y < 15 ? Palette.Shift(cloth, -1) : cloth;
             }
         }
 
         if (frame >= CurtainFrames - 2)
         {
-            half.Rect(Pillar, TieY - 1, 5, 1, 'n').Rect(Pillar, TieY, 5, 1, 'l').Rect(9, TieY, 1, 4, 'm').Rect(8, TieY + 4, 3, 3, 'n');
+            half.Rect(Pillar, TieY - 1, 5, 1, 'n').Rect(Pillar, TieY, 5, 1, 'l')
+                .Rect(9, TieY, 1, 4, 'm').Rect(8, TieY + 4, 3, 3, 'n');
         }
 
         for (int x = 0; x < Width / 2; x += 17)
@@ -90,7 +95,8 @@ internal sealed class TheatrePainter : IPainter
         }
 
         half.Rect(0, 0, Pillar, ApronY, 'k').Rect(1, 0, 3, ApronY, 'm').Rect(1, 0, 1, ApronY, 'n').Rect(3, 0, 1, ApronY, 'l')
-            .Rect(0, ApronY - 5, Pillar + 1, 5, 'k').Rect(1, ApronY - 4, Pillar - 1, 3, 'm').Rect(1, ApronY - 4, Pillar - 1, 1, 'o')
+            .Rect(0, ApronY - 5, Pillar + 1, 5, 'k').Rect(1, ApronY - 4, Pillar - 1, 3, 'm')
+            .Rect(1, ApronY - 4, Pillar - 1, 1, 'o')
             .Rect(0, 0, Width / 2, 5, 'k').Rect(1, 1, Width / 2, 3, 'm').Rect(1, 1, Width / 2, 1, 'o')
             .Shape((x, y) => y == 3 && x % 3 == 1, 'l');
         return half.Mirrored();
@@ -103,7 +109,8 @@ internal sealed class TheatrePainter : IPainter
         foreach (double share in new[] { 1, 0.8, 0.55 })
         {
             beam.Shape(
-                (x, y) => y is >= Top and < Bottom && Math.Abs(x + 0.5 - Middle) < share * double.Lerp(6, spread + 1, (y - Top) / 52.0),
+                (x, y) => y is >= Top and < Bottom
+                    && Math.Abs(x + 0.5 - Middle) < share * double.Lerp(6, spread + 1, (y - Top) / 52.0),
                 Palette.ColorOf('o').Alpha(alpha));
         }
 
@@ -113,7 +120,8 @@ internal sealed class TheatrePainter : IPainter
     private static Canvas Dust()
     {
         Noise noise = new(21);
-        return Canvas.From(120, 110, (x, y) => noise.At(x, y) < 0.005 ? Palette.ColorOf('o').Alpha(x % 2 == 0 ? 80 : 45) : Rgba.Clear);
+        return Canvas.From(120, 110, (x, y) =>
+            noise.At(x, y) < 0.005 ? Palette.ColorOf('o').Alpha(x % 2 == 0 ? 80 : 45) : Rgba.Clear);
     }
 
     /// <summary>Rays break from the shut watch, lengthen and widen until they fill the stage.</summary>
