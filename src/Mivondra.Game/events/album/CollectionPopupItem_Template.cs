@@ -6,7 +6,7 @@ public sealed partial class CollectionPopupItem
     private const float NAME_WIDTH = 165;
     private const float WIDEST_NAME = 210;
 
-    private static readonly Vec2 s_boxCentre = (0, 35);
+    private static readonly Vec2 s_boxCentre = (0, 40);
 
     /// <summary>Starts out hidden and locked.</summary>
     public CollectionPopupItem()
