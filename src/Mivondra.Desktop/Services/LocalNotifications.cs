@@ -35,7 +35,9 @@ internal sealed class LocalNotifications : Component, INotifications, IStepped
     /// <summary>What is scheduled, by id.</summary>
     public IReadOnlyDictionary<string, DateTime> Due => _due;
 
-    /// <summary>Asking grants it: a toast inside the game's window needs nobody's leave, and the options can turn it off.</summary>
+    /// <summary>
+    /// Asking grants it: a toast inside the game's window needs nobody's leave, and the options can turn it off.
+    /// </summary>
     public eNotificationPermission Permission { get; set; }
 
     public void GetPermission(Action<eNotificationPermission> onFinished) => Line.Answer(() => onFinished(Permission));

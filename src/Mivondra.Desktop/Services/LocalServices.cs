@@ -17,7 +17,8 @@ internal sealed class LocalServices
         Cloud = new LocalCloud(Line("CloudMode"), cloudFolder);
         Notifications = new LocalNotifications(Line("NotificationsMode", needsNetwork: false), screen, run.Files);
         Sharing = new LocalSharing(Line("SharingMode", needsNetwork: false), screen, run.Files);
-        All = new PlatformServices(Ovrin, AdMob, Store, GameServices, Cloud, Notifications, Sharing, new LocalStorePage(settings));
+        var storePage = new LocalStorePage(settings);
+        All = new PlatformServices(Ovrin, AdMob, Store, GameServices, Cloud, Notifications, Sharing, storePage);
 
         ServiceLine Line(string setting, bool needsNetwork = true) =>
             new(run, needsNetwork) { Mode = settings.Choice<ServiceMode>(setting) };

@@ -11,7 +11,9 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
     /// <summary>Followed by a transaction's id; the value is its state and its product.</summary>
     private const string OpenPrefix = "open.";
 
-    /// <summary>Followed by the id of the finished transaction that bought the no-ads product; the value is the product.</summary>
+    /// <summary>
+    /// Followed by the id of the finished transaction that bought the no-ads product; the value is the product.
+    /// </summary>
     private const string OwnedPrefix = "owned.";
 
     private readonly StoredSettings _state = new(files, "store");
@@ -128,7 +130,8 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
     }
 
     private StoreTransaction? ReadOpen(string id) =>
-        _state.Get(OpenPrefix + id)?.Split(' ', 2) is [var name, var productID] && Enum.TryParse(name, out eTransactionState state)
+        _state.Get(OpenPrefix + id)?.Split(' ', 2) is [var name, var productID]
+        && Enum.TryParse(name, out eTransactionState state)
             ? new StoreTransaction(id, productID, state)
             : null;
 }

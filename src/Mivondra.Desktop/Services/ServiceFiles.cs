@@ -8,7 +8,8 @@ internal static class ServiceFiles
     extension(StoredSettings file)
     {
         /// <summary>0 for a value that is missing or no number.</summary>
-        public long GetNumber(string key) => long.TryParse(file.Get(key), CultureInfo.InvariantCulture, out long number) ? number : 0;
+        public long GetNumber(string key) =>
+            long.TryParse(file.Get(key), CultureInfo.InvariantCulture, out long number) ? number : 0;
 
         public void SetNumber(string key, long number) => file.Set(key, number.ToString(CultureInfo.InvariantCulture));
 

@@ -8,7 +8,9 @@ internal enum ServiceMode
     /// <summary>Refuses every request with an error.</summary>
     Fail,
 
-    /// <summary>Answers <see cref="ServiceLine.DeferSeconds"/> late. The store has each payment wait that long for approval.</summary>
+    /// <summary>
+    /// Answers <see cref="ServiceLine.DeferSeconds"/> late. The store has each payment wait that long for approval.
+    /// </summary>
     Defer,
 
     /// <summary>Does what it is asked, but its answers are lost.</summary>

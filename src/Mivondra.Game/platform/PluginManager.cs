@@ -28,7 +28,9 @@ public sealed partial class PluginManager
 
     private static string appID => GameManager.isIPhone ? settings.StoreID : settings.PackageID;
 
-    /// <summary>Once in a process, after the record and the texts are loaded. It only starts things, and returns at once.</summary>
+    /// <summary>
+    /// Once in a process, after the record and the texts are loaded. It only starts things, and returns at once.
+    /// </summary>
     public void Init()
     {
         Init_Advertisement();

@@ -1,8 +1,8 @@
 namespace Mivondra.Game;
 
 // Buying and restoring. What was paid for is granted here and nowhere else, exactly once: the record and a receipt for the
-// transaction go to disk in one write, and only then is the transaction finished. After a kill before that write the store reports
-// it again and it is granted; after a kill behind it the store reports it again and the receipt says that it has been.
+// transaction go to disk in one write, and only then is the transaction finished. Until then the store reports it again at every
+// start: after a kill before that write it is granted, and after a kill behind it the receipt says that it has been.
 public sealed partial class PluginManager
 {
     /// <summary>Followed by a transaction's id, the key of its receipt in the stored settings.</summary>
@@ -17,18 +17,22 @@ public sealed partial class PluginManager
 
     public delegate void PurchaseRestoreCallback(eCallBackType callBackType);
 
-    /// <summary>What a purchase's <c>Success</c> is about. An earlier purchase may end later, so it need not be the one asked for.</summary>
+    /// <summary>
+    /// What a purchase's <c>Success</c> is about. An earlier purchase may end later, so it need not be the one asked for.
+    /// </summary>
     public CloverData? lastGrantedProduct { get; private set; }
 
     /// <summary>
     /// Listens to the next outcome of a purchase, in order to present it and nothing more: by the time of a <c>Success</c>,
-    /// <see cref="lastGrantedProduct"/> has been granted, saved and uploaded, the achievement reported and, for the no-ads product,
-    /// the banner removed. After <c>PurchaseDeferred</c>, call this again, from inside the callback, for the final outcome. A
+    /// <see cref="lastGrantedProduct"/> has been granted, saved and uploaded, the achievement reported and, for no-ads, the
+    /// banner removed. After <c>PurchaseDeferred</c>, call this again, from inside the callback, for the final outcome. A
     /// product that arrives while nobody listens is granted all the same, and announced by a popup.
     /// </summary>
     public void SetInAppPurchaseCallback(InAppPurchaseCallback? callback) => m_inAppPurchaseCallback = callback;
 
-    /// <summary>Buys an entry of the clover table. Set the callback first: no network and no store are answered at once.</summary>
+    /// <summary>
+    /// Buys an entry of the clover table. Set the callback first: no network and no store are answered at once.
+    /// </summary>
     public void InAppPurchase(int seq)
     {
         if (!isOnline)
@@ -45,7 +49,9 @@ public sealed partial class PluginManager
         }
     }
 
-    /// <summary>Grants the no-ads product and whatever was paid for but never arrived. A process started offline gets no answer.</summary>
+    /// <summary>
+    /// Grants the no-ads product and whatever was paid for but never arrived. A process started offline gets no answer.
+    /// </summary>
     public void RestorePurchase(PurchaseRestoreCallback? callback)
     {
         m_purchaseRestoreCallback = callback;
@@ -161,7 +167,8 @@ public sealed partial class PluginManager
             }
         }
 
-        AnswerRestore(anyFailed ? eCallBackType.RestoreFail : anyRestored ? eCallBackType.Success : eCallBackType.RestoreNotExist);
+        var result = anyRestored ? eCallBackType.Success : eCallBackType.RestoreNotExist;
+        AnswerRestore(anyFailed ? eCallBackType.RestoreFail : result);
     }
 
     /// <summary>Answers whether the restore has something to show for this transaction.</summary>

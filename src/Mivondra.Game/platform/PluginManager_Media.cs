@@ -9,7 +9,8 @@ public sealed partial class PluginManager
 
     public void SNS_Twitter(Bitmap texture) => Compose(eShareComposer.Twitter, text: null, texture);
 
-    public void SNS_WhatsApp(Bitmap texture) => Compose(eShareComposer.WhatsApp, LocalizeManager.Instance.Get("AppName"), texture);
+    public void SNS_WhatsApp(Bitmap texture) =>
+        Compose(eShareComposer.WhatsApp, LocalizeManager.Instance.Get("AppName"), texture);
 
     public void SNS_Instagram(Bitmap texture)
     {

@@ -15,7 +15,8 @@ public sealed class GameServicesTests
 
         using var next = Start(game.Setup);
         var restored = Assert.Single(next.State.endingList);
-        Assert.Equal((eBlockType.SeniorOfficial, true, 0), (restored.blockType, restored.getReward, next.State.GetTotalEndingScore()));
+        Assert.Equal((eBlockType.SeniorOfficial, true), (restored.blockType, restored.getReward));
+        Assert.Equal(0, next.State.GetTotalEndingScore());
 
         // One that was only begun is still reported.
         Plugins.ReportAchievement(eBlockType.BadCredit);
@@ -25,7 +26,8 @@ public sealed class GameServicesTests
     [Fact]
     public void ACompletedAchievementThatNamesNoEndingRestoresNothing()
     {
-        using var game = Start(new GameSetup { Replace = local => local with { gameServices = new Achiever("Study", "None", "201") } });
+        var achiever = new Achiever(nameof(eBlockType.Study), nameof(eBlockType.None), "201");
+        using var game = Start(new GameSetup { Replace = local => local with { gameServices = achiever } });
         Assert.True(Plugins.CheckConnectServer(isShowAlertPopup: false));
         Assert.Empty(game.State.endingList);
     }
@@ -55,7 +57,8 @@ public sealed class GameServicesTests
     [InlineData(DevicePlatform.IPhone, "SystemMessage_AppStoreConnectionError")]
     public void SignedOutAViewSaysSoAndSignsInForTheNextTry(DevicePlatform platform, string message)
     {
-        using var game = Start(With(ServiceMode.Fail, "GameServices") with { Device = new HeadlessDevice { Platform = platform } });
+        var device = new HeadlessDevice { Platform = platform };
+        using var game = Start(With(ServiceMode.Fail, "GameServices") with { Device = device });
         Assert.True(Plugins.checkConnectFail);
         Plugins.SaveDataAtServer();
         Assert.True(game.Services.Cloud.isEmpty);

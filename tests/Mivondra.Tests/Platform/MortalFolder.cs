@@ -1,6 +1,8 @@
 namespace Mivondra.Tests;
 
-/// <summary>A data folder that kills its process instead of making a chosen write, or of any other step that calls <see cref="Step"/>.</summary>
+/// <summary>
+/// A data folder that kills its process instead of making a chosen write, or of any other step that calls <see cref="Step"/>.
+/// </summary>
 internal sealed class MortalFolder : IFolder
 {
     private readonly MemoryFolder _files = new();

@@ -18,7 +18,8 @@ public sealed class PurchaseTests
     {
         Action<ScriptedStore>[] events =
         [
-            store => store.Tell(s_ten with { state = eTransactionState.Purchasing }, s_sixty with { state = eTransactionState.Deferred }),
+            store => store.Tell(
+                s_ten with { state = eTransactionState.Purchasing }, s_sixty with { state = eTransactionState.Deferred }),
             store => store.Tell(s_ten),
             store => store.Tell(s_sixty, s_ten),
             store => store.TellRestored(),
@@ -91,7 +92,8 @@ public sealed class PurchaseTests
         {
             _results.Add(result);
             Assert.Equal(2, Plugins.lastGrantedProduct?.seq);
-            Assert.Equal(33, game.State.ReadSaveRecord(new StoredSettings(game.Setup.Files).Get(GameManager.SAVE_DATA_KEY))?.clover);
+            var onDisk = new StoredSettings(game.Setup.Files);
+            Assert.Equal(33, game.State.ReadSaveRecord(onDisk.Get(GameManager.SAVE_DATA_KEY))?.clover);
             Assert.Equal(33, game.State.ReadSaveRecord(game.Services.Cloud.GetString(PluginManager.CLOUD_SAVE_KEY))?.clover);
             Assert.NotNull(game.Services.GameServices.UnlockedAt(PluginManager.PURCHASE_ACHIEVEMENT_ID));
         });
@@ -148,7 +150,8 @@ public sealed class PurchaseTests
     [InlineData("a", "clover_10", eTransactionState.Refunded, PurchaseFail, true)]
     [InlineData("", "clover_10", eTransactionState.Purchased, PurchaseCancel, true)]
     [InlineData("a", "moon_on_a_stick", eTransactionState.Purchased, PurchaseFail, true)]
-    public void AnEventThatIsNoPaymentGrantsNothing(string id, string product, eTransactionState state, eCallBackType result, bool over)
+    public void AnEventThatIsNoPaymentGrantsNothing(
+        string id, string product, eTransactionState state, eCallBackType result, bool over)
     {
         var store = new ScriptedStore();
         using var game = Start(new GameSetup { Replace = store.Join });

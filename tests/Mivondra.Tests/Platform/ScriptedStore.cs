@@ -31,8 +31,8 @@ internal sealed class ScriptedStore : IStore
 
     public void TellRestored() => Restored?.Invoke([.. Unfinished], null);
 
-    public void Initialize() =>
-        Run.Current.Post(() => Initialized?.Invoke([.. GameManager.Instance.cloverDataList.Select(row => row.GetPurchaseID())], null));
+    public void Initialize() => Run.Current.Post(() =>
+        Initialized?.Invoke([.. GameManager.Instance.cloverDataList.Select(row => row.GetPurchaseID())], null));
 
     public void Buy(string productID)
     {

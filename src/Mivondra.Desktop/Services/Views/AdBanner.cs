@@ -1,6 +1,8 @@
 namespace Mivondra.Desktop;
 
-/// <summary>The strip of adverts along the bottom of the stage. It keeps still, takes no input, and changes now and then.</summary>
+/// <summary>
+/// The strip of adverts along the bottom of the stage. It keeps still, takes no input, and changes now and then.
+/// </summary>
 internal sealed class AdBanner : Component, IStepped
 {
     public const int TurnSeconds = 45;

@@ -27,7 +27,7 @@ internal sealed class LeaderboardView : ListSheet
         return Row(
             lit: own,
             Showing(Figure(place), Kit.Body(at: (-240, 0), size: (50, 50)).InBold()).Tinted(own ? Palette.Accent : Palette.Brass),
-            Kit.Picture($"Services/Face{name}", at: (-165, 0)),
+            Kit.Picture($"Services/Face{name}", at: (-170, 0)),
             Saying($"Leaderboard_{name}", Kit.Body(at: (10, 0), size: (240, 90)).AlignedLeft())
                 .Tinted(own ? Palette.Ink : Palette.Mist),
             Showing(Figure(score), Kit.Body(at: (195, 0), size: (130, 50)).InBold().AlignedRight())

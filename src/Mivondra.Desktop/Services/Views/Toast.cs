@@ -17,7 +17,8 @@ internal sealed class Toast : Component
         Kit.Paper(
             size: (700, 200),
             Kit.Picture("Services/Bell", at: (-270, 0)),
-            Kit.Body(at: (45, 47), size: (520, 34), Kit.SmallPrint).Tinted(Palette.Wood).InBold().AlignedLeft().As(out var heading),
+            Kit.Body(at: (45, 47), size: (520, 34), Kit.SmallPrint).Tinted(Palette.Wood).InBold().AlignedLeft()
+                .As(out var heading),
             Kit.Body(at: (45, -18), size: (520, 94)).AlignedLeft().As(out var body)).At(s_outside).With(_slide).With(this);
         heading.Text = $"{notification.title} · {notification.subtitle}";
         body.Text = notification.body;

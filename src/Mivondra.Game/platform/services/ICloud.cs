@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>A store of strings that the player's devices share. What is set here reaches the others with a synchronisation.</summary>
+/// <summary>
+/// A store of strings that the player's devices share. What is set here reaches the others with a synchronisation.
+/// </summary>
 public interface ICloud
 {
     /// <summary>The account has changed, or the error tells why it could not.</summary>

@@ -1,7 +1,7 @@
 namespace Mivondra.Game;
 
 /// <summary>One attempt to buy one product, as the store reports it.</summary>
-/// <param name="id">Never used for another transaction. Empty for an attempt that has not been paid for, or was called off.</param>
+/// <param name="id">Never used for another transaction. Empty for an attempt that is unpaid or called off.</param>
 public sealed record StoreTransaction(string id, string productID, eTransactionState state)
 {
     public bool isPaid => state is eTransactionState.Purchased or eTransactionState.Restored;

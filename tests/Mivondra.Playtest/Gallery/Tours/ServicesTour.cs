@@ -2,6 +2,8 @@ namespace Mivondra.Playtest;
 
 internal sealed class ServicesTour : Tour
 {
+    private const string LongPath = @"C:\Users\Bartholomew.Featherstone\AppData\Roaming\Mivondra\Mivondra-001.jpg";
+
     private static PluginManager Platform => PluginManager.Instance;
 
     protected override void Walk()
@@ -12,7 +14,7 @@ internal sealed class ServicesTour : Tour
         WalkTill(game);
         WalkGameServices(game);
 
-        Platform.SNS_Etc(new Bitmap(8, 8));
+        game.Services.Sharing.ShareStory(LongPath, attachmentLink: "", onFinished: (_, _) => { });
         game.Wait(0.3f);
         Shot(game, "service-share-notice");
         game.ClickButton("Confirm");
@@ -76,7 +78,8 @@ internal sealed class ServicesTour : Tour
 
     private void WalkGameServices(GameDriver game)
     {
-        foreach (var ending in (eBlockType[])[eBlockType.SeniorOfficial, eBlockType.CafePartTimeJob, eBlockType.DadCompanyEmployee])
+        eBlockType[] endings = [eBlockType.SeniorOfficial, eBlockType.CafePartTimeJob, eBlockType.DadCompanyEmployee];
+        foreach (var ending in endings)
         {
             game.State.AddEndingScore(ending);
             Platform.ReportAchievement(ending);
