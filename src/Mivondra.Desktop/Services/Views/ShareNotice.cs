@@ -1,8 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Mivondra.Desktop;
 
 /// <summary>Tells the player where a shared picture is, or that it could not be written.</summary>
 internal sealed class ShareNotice : ServiceSheet
 {
+    private const int LineLetters = 34;
+
     private readonly Action? _onClosed;
 
     /// <param name="file">The picture's full path; none when there is no picture.</param>
@@ -24,5 +28,22 @@ internal sealed class ShareNotice : ServiceSheet
         Vec2.Zero,
         Saying("Share_Saved", Kit.Body(at: (0, 35), size: (540, 100))),
         Kit.Sliced("Common/WellNight", Kit.WellBorder, at: (0, -105), size: (540, 160))
-            .Containing(Showing(file, Kit.Light(Vec2.Zero, size: (500, 130), Kit.SmallPrint))));
+            .Containing(Showing(Folded(file), Kit.Light(Vec2.Zero, size: (500, 130), Kit.SmallPrint))));
+
+    /// <summary>A label breaks lines at spaces, of which a path has few. This breaks it after its separators instead.</summary>
+    private static string Folded(string path)
+    {
+        List<string> lines = [""];
+        foreach (string part in Regex.Split(path, @"(?<=[\\/])"))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > LineLetters)
+            {
+                lines.Add("");
+            }
+
+            lines[^1] += part;
+        }
+
+        return string.Join('\n', lines);
+    }
 }
