@@ -25,6 +25,9 @@ internal sealed class Brush(Func<int, int, Rgba, Rgba> apply)
     /// <summary>Whether an ordered dither of that density covers the pixel.</summary>
     public static bool Dithers(int x, int y, int percent) => s_ditherOrder[(y & 3) * 4 + (x & 3)] * 100 + 50 < percent * 16;
 
+    /// <summary>Whether a dithered edge covers a pixel that lies so many steps inside it. Four make it solid.</summary>
+    public static bool Fringes(int x, int y, double steps) => Dithers(x, y, 25 * (int)Math.Ceiling(steps));
+
     public Rgba Apply(int x, int y, Rgba under) => apply(x, y, under);
 
     public Brush Alpha(int percent) => new((x, y, under) => apply(x, y, Rgba.Clear).Alpha(percent).Over(under));

@@ -122,6 +122,14 @@ internal sealed partial class Canvas
     public Canvas StampCentered(Canvas picture, int offsetX = 0, int offsetY = 0, Brush? brush = null) =>
         Stamp(picture, ((Width - picture.Width) >> 1) + offsetX, ((Height - picture.Height) >> 1) + offsetY, brush);
 
+    /// <summary>Draws an upper left corner piece, mirrored to fit, into all four corners of a rectangle.</summary>
+    public Canvas StampCorners(Canvas corner, int x, int y, int width, int height)
+    {
+        int right = x + width - corner.Width, bottom = y + height - corner.Height;
+        return Stamp(corner, x, y).Stamp(corner.Flipped(), right, y)
+            .Stamp(corner.Upended(), x, bottom).Stamp(corner.Turned(2), right, bottom);
+    }
+
     /// <summary>Paints the clear pixels beside painted ones; by default in the darkest shade of the neighbour's ramp.</summary>
     public Canvas Outline(Rgba? color = null, bool corners = false)
     {

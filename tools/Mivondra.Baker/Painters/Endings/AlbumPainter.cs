@@ -3,8 +3,8 @@ namespace Mivondra.Baker;
 /// <summary>The album: its page and binding, the mounts of its entries, and the light in which it opens.</summary>
 internal sealed class AlbumPainter : IPainter
 {
-    private const int Width = 144;
-    private const int Height = 296;
+    private const int Width = Screen.Width;
+    private const int Height = Screen.Height;
     private const int PageTop = 30;
     private const int PageBottom = 230;
     private const int AppearFrames = 8;
@@ -94,9 +94,8 @@ internal sealed class AlbumPainter : IPainter
     {
         Canvas mount = new Canvas(32, 38).Rect(1, 1, 30, 36, '7')
             .Border(1, 1, 30, 36, ((Brush)'6').Where((x, y) => (x + y) % 3 != 0))
-            .StampCentered(gallery.Get("album.question"), 0, -3);
-        Canvas corner = gallery.Get("album.corner");
-        mount.Stamp(corner, 0, 0).Stamp(corner.Flipped(), 26, 0).Stamp(corner.Upended(), 0, 32).Stamp(corner.Turned(2), 26, 32);
+            .StampCentered(gallery.Get("album.question"), 0, -3)
+            .StampCorners(gallery.Get("album.corner"), 0, 0, 32, 38);
         return Pips(mount, gallery, grade, y: 30, _ => '6');
     }
 

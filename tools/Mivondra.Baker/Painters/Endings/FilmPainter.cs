@@ -3,8 +3,8 @@ namespace Mivondra.Baker;
 /// <summary>The film of an ending: its leader and countdown, its strips, its wear, and the burn that opens it.</summary>
 internal sealed class FilmPainter : IPainter
 {
-    private const int Width = 144;
-    private const int Height = 296;
+    private const int Width = Screen.Width;
+    private const int Height = Screen.Height;
     private const int StripWidth = 12;
     private const int StripFrames = 4;
     private const int SweepFrames = 5;
@@ -68,7 +68,7 @@ internal sealed class FilmPainter : IPainter
         return leader.Rect(0, 52, Width, 4, '0').Rect(0, Height - 56, Width, 4, '0');
 
         static bool Lit(int x, int y, double reach) =>
-            Brush.Dithers(x, y, 25 * (int)Math.Ceiling((reach - double.Hypot((x - CenterX) / 90, (y - CenterY) / 105)) * 20));
+            Brush.Fringes(x, y, 20 * (reach - double.Hypot((x - CenterX) / 90, (y - CenterY) / 105)));
     }
 
     private static Canvas Numeral(int number)

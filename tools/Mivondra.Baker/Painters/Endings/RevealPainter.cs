@@ -3,8 +3,8 @@ namespace Mivondra.Baker;
 /// <summary>The wall on which an ending hangs, in each grade, with its buttons and what glitters on it.</summary>
 internal sealed class RevealPainter : IPainter
 {
-    private const int Width = 144;
-    private const int Height = 296;
+    private const int Width = Screen.Width;
+    private const int Height = Screen.Height;
     private const int MedalY = 19;
     private const int GlintFrames = 7;
     private const int ConfettiFrames = 18;
@@ -53,9 +53,7 @@ internal sealed class RevealPainter : IPainter
         Mould(wall, 14, 121, 116, 26).Rect(16, 123, 112, 22, '0', round: 1).Rect(17, 124, 110, 20, '1', round: 1);
         Mould(wall, 14, 148, 116, 75).Rect(16, 150, 112, 71, '7').Rect(17, 151, 111, 70, '8');
 
-        Canvas corner = gallery.Get("reveal.corner");
-        wall.Stamp(corner, 12, 27).Stamp(corner.Flipped(), 132 - corner.Width, 27)
-            .Stamp(corner.Upended(), 12, 117 - corner.Height).Stamp(corner.Turned(2), 132 - corner.Width, 117 - corner.Height);
+        wall.StampCorners(gallery.Get("reveal.corner"), 12, 27, 120, 90);
 
         Canvas laurel = gallery.Get("reveal.laurel");
         wall.Stamp(laurel, 66 - laurel.Width, 33 - laurel.Height).Stamp(laurel.Flipped(), 78, 33 - laurel.Height)

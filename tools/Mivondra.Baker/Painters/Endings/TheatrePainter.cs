@@ -26,8 +26,8 @@ internal sealed class TheatrePainter : IPainter
         gallery.AddFrames("ResultPopup/EndingEffect", FlashFrames, Flash);
     }
 
-    private static Canvas Hall() => new Canvas(144, 296).Fill('0').Shape(
-        (x, y) => Brush.Dithers(x, y, 25 * (int)Math.Ceiling((1 - double.Hypot((x - 71.5) / 80, (y - 88) / 96.0)) * 16)), '1');
+    private static Canvas Hall() => new Canvas(Screen.Width, Screen.Height).Fill('0').Shape(
+        (x, y) => Brush.Fringes(x, y, 16 * (1 - double.Hypot((x - 71.5) / 80, (y - 88) / 96.0))), '1');
 
     private static Canvas Stage(Gallery gallery)
     {
@@ -125,7 +125,7 @@ internal sealed class TheatrePainter : IPainter
     }
 
     /// <summary>Rays break from the shut watch, lengthen and widen until they fill the stage.</summary>
-    private static Canvas Flash(int frame) => Canvas.From(72, 148, (x, y) =>
+    private static Canvas Flash(int frame) => Canvas.From(Screen.CoarseWidth, Screen.CoarseHeight, (x, y) =>
     {
         const int Rays = 14;
         double t = (frame + 1.0) / FlashFrames, dx = x - 35.5, dy = y - 27.5, distance = double.Hypot(dx, dy);

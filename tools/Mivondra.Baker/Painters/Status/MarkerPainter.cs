@@ -53,8 +53,7 @@ internal sealed class MarkerPainter : IPainter
 
     private static Canvas Glare(Canvas character, int frame)
     {
-        // The translucent pixels are the shadow on the ground.
-        Canvas glare = character.Mapped(color => color.A == byte.MaxValue ? '9' : '.').Padded(8);
+        Canvas glare = character.AsLight().Padded(8);
         foreach (int alpha in ((int[])[100, 70, 45, 25]).Take(1 + frame))
         {
             glare.Outline(Palette.ColorOf('o').Alpha(alpha));

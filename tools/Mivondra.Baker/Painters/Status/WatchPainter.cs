@@ -14,9 +14,6 @@ internal sealed class WatchPainter : IPainter
     private const int EffectSide = 128;
     private const int Steps = 10;
 
-    /// <summary>From the top of the stage to the watch's middle.</summary>
-    private const int Drop = 56;
-
     private static readonly int[] s_lidAngles = [0, 34, 60, 82, 104, 126];
     private static readonly int[] s_turnAngles = [0, 22, 46, 70, 90, 112, 138, 162, 176, 180];
 
@@ -39,7 +36,8 @@ internal sealed class WatchPainter : IPainter
         gallery.AddBurst("UIGameStatus/CharacterUpgradeEffect", 9, Halo);
     }
 
-    private static Canvas Pierced(Canvas stage, double radius) => stage.Disc(stage.Width / 2.0, Drop, radius, Brush.Erase);
+    private static Canvas Pierced(Canvas stage, double radius) =>
+        stage.Disc(stage.Width / 2.0, Screen.WatchY, radius, Brush.Erase);
 
     private static Canvas Spotlight(Canvas stage)
     {
@@ -66,7 +64,7 @@ internal sealed class WatchPainter : IPainter
             _ => Brass(-0.6 * at.Light - 0.25),
         });
 
-        Canvas crown = gallery.Get("watch.crown"), watch = new(2 * Radius + 8, 2 * Drop);
+        Canvas crown = gallery.Get("watch.crown"), watch = new(2 * Radius + 8, 2 * Screen.WatchY);
         foreach (double turn in (double[])[0.375, 0.5, 0.625])
         {
             Polar.Put(watch, gallery.Get("watch.lug"), turn, Radius);

@@ -40,14 +40,7 @@ internal sealed class BoardPainter : IPainter
         Grain(board);
         board.Rect(Rim - 1, Rim - 1, CaseWidth - 2 * Rim + 2, CaseHeight - 2 * Rim + 2, 'u');
         Floor(board);
-
-        Canvas corner = BrassCorner();
-        int right = CaseWidth - corner.Width, bottom = CaseHeight - corner.Height;
-        return board
-            .Stamp(corner, 0, 0)
-            .Stamp(corner.Flipped(), right, 0)
-            .Stamp(corner.Upended(), 0, bottom)
-            .Stamp(corner.Turned(2), right, bottom);
+        return board.StampCorners(BrassCorner(), 0, 0, CaseWidth, CaseHeight);
     }
 
     /// <summary>Short dark streaks along each side of the rim.</summary>
@@ -113,7 +106,7 @@ internal sealed class BoardPainter : IPainter
     private static Canvas Motes(int frame)
     {
         const int Rise = 8;
-        Canvas sky = new(72, 148);
+        Canvas sky = new(Screen.CoarseWidth, Screen.CoarseHeight);
         foreach ((int index, (int x, int y)) in s_motes.Index())
         {
             double age = ((double)frame / MoteFrames + (double)index / s_motes.Length) % 1;

@@ -10,11 +10,9 @@ internal sealed class BlockEffectPainter : IPainter
     private const int PuffFrames = 6;
     private const int TwinkleFrames = 6;
 
-    private static readonly Ramp[] s_orders = [Ramp.Red, Ramp.Blue, Ramp.Gold, Ramp.Green];
-
     public void Paint(Gallery gallery)
     {
-        foreach ((int index, Ramp ramp) in s_orders.Index())
+        foreach ((int index, Ramp ramp) in Glints.Counters.Index())
         {
             string order = $"{index + 1:00}";
             gallery.AddFrames($"UIGame/BlockEffect{order}", BurstFrames, frame => Burst(ramp, frame));
@@ -34,16 +32,13 @@ internal sealed class BlockEffectPainter : IPainter
             Twinkles(gallery, Wave(frame / (double)TwinkleFrames, 'n'), frame, (8, 9, -1), (27, 7, 0), (28, 26, -1), (9, 28, 0)));
     }
 
-    /// <summary>Fast at first, then slowing.</summary>
-    private static double EaseOut(double time) => 1 - (1 - time) * (1 - time);
-
     private static (double X, double Y) Around(double turns, double radius) =>
         (Center + Math.Cos(turns * Math.Tau) * radius, Center + Math.Sin(turns * Math.Tau) * radius);
 
     /// <summary>A ring that thins as it spreads.</summary>
     private static Canvas Wave(double time, char color)
     {
-        double radius = 10 + 7.5 * EaseOut(time), thickness = 3 * (1 - time);
+        double radius = 10 + 7.5 * Glints.EaseOut(time), thickness = 3 * (1 - time);
         return new Canvas(Size, Size)
             .Disc(Center, Center, radius, time < 0.2 ? '9' : color)
             .Disc(Center, Center, radius - Math.Max(1, thickness), Brush.Erase)
@@ -78,7 +73,7 @@ internal sealed class BlockEffectPainter : IPainter
         for (int shard = 0; shard < Shards; shard++)
         {
             bool isLarge = shard % 2 == 0;
-            (double x, double y) = Around((shard + 0.5) / Shards, 6 + (isLarge ? 12 : 8) * EaseOut(time));
+            (double x, double y) = Around((shard + 0.5) / Shards, 6 + (isLarge ? 12 : 8) * Glints.EaseOut(time));
             int side = (int)Math.Round((isLarge ? 6 : 4.5) * (1.1 - time));
             Put(burst, Chip(side, ramp[2], ramp[3], side > 2 ? '9' : ramp[4]), x, y);
         }
@@ -92,7 +87,7 @@ internal sealed class BlockEffectPainter : IPainter
         Canvas effect = Wave(time, ramp[4]);
         foreach ((int x, int start) in new[] { (6, 27), (12, 33), (23, 30), (29, 25) })
         {
-            int top = start - (int)(24 * EaseOut(time)), length = (int)(8 * (1 - time));
+            int top = start - (int)(24 * Glints.EaseOut(time)), length = (int)(8 * (1 - time));
             effect.Line(x, top, x, top + length, ramp[4]).Line(x, top, x, top + length / 2, '9');
         }
 
@@ -117,7 +112,7 @@ internal sealed class BlockEffectPainter : IPainter
         var puff = new Canvas(Size, Size);
         for (int ball = 0; ball < Balls; ball++)
         {
-            (double x, double y) = Around((ball + 0.3) / Balls, 9 + 6 * EaseOut(time));
+            (double x, double y) = Around((ball + 0.3) / Balls, 9 + 6 * Glints.EaseOut(time));
             double radius = (ball % 2 == 0 ? 4.4 : 3.4) * (1 - 0.9 * time);
             puff.Disc(x, y, radius, shades[0]).Disc(x - 0.6, y - 0.6, radius - 0.7, shades[1])
                 .Disc(x - 1, y - 1, radius - 2.2, shades[2]);

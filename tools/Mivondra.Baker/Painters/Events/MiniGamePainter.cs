@@ -5,8 +5,6 @@ internal sealed class MiniGamePainter : IPainter
 {
     private const int PictureWidth = 108;
     private const int PictureHeight = 76;
-    private const int BackdropWidth = 72;
-    private const int BackdropHeight = 148;
     private const int UnveilFrames = 7;
     private const int DustFrames = 24;
 
@@ -39,7 +37,7 @@ internal sealed class MiniGamePainter : IPainter
     private static Canvas Unveil(int frame) => Canvas.From(PictureWidth, PictureHeight, (x, y) =>
     {
         const int Cell = 12;
-        double fromCellCentre = Math.Abs(x % Cell - 5.5) + Math.Abs(y % Cell - 5.5);
+        double fromCellCentre = Glints.FromCellMiddle(x, y, Cell);
         double reach = Cell + (x / Cell + y / Cell) * 0.8 - frame * 4;
         return fromCellCentre > reach ? Rgba.Clear : fromCellCentre > reach - 1 ? 'n' : '8';
     });
@@ -64,7 +62,7 @@ internal sealed class MiniGamePainter : IPainter
     private static Canvas Lightning(int frame)
     {
         int brightness = s_lightning[frame];
-        Canvas bolts = new(BackdropWidth, BackdropHeight);
+        Canvas bolts = new(Screen.CoarseWidth, Screen.CoarseHeight);
         if (frame is 0 or 2 or 3)
         {
             bolts.Path([(26, 0), (19, 4), (22, 6), (8, 11), (11, 13), (2, 22), (5, 28), (1, 40), (5, 47), (2, 60)], '9')
@@ -73,16 +71,16 @@ internal sealed class MiniGamePainter : IPainter
                 .Outline(Palette.ColorOf('i').Alpha(60));
         }
 
-        return new Canvas(BackdropWidth, BackdropHeight)
+        return new Canvas(Screen.CoarseWidth, Screen.CoarseHeight)
             .Fill(Palette.ColorOf('j').Alpha(brightness))
             .Stamp(bolts.Faded(frame == 3 ? 40 : 100), 0, 0);
     }
 
     /// <summary>Red that creeps in from the edges of the stage.</summary>
-    private static Canvas Alarm() => Canvas.From(BackdropWidth, BackdropHeight, (x, y) =>
+    private static Canvas Alarm() => Canvas.From(Screen.CoarseWidth, Screen.CoarseHeight, (x, y) =>
     {
-        double across = Math.Abs(x + 0.5 - BackdropWidth / 2) / (BackdropWidth / 2);
-        double down = Math.Abs(y + 0.5 - BackdropHeight / 2) / (BackdropHeight / 2);
+        double across = Math.Abs(x + 0.5 - Screen.CoarseWidth / 2) / (Screen.CoarseWidth / 2);
+        double down = Math.Abs(y + 0.5 - Screen.CoarseHeight / 2) / (Screen.CoarseHeight / 2);
         double edge = Math.Cbrt(Math.Pow(across, 3) + Math.Pow(down, 3));
         return Palette.ColorOf('b').Alpha(edge > 1 ? 60 : edge > 0.85 ? 45 : edge > 0.7 ? 30 : 15);
     });

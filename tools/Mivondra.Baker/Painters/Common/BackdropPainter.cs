@@ -3,9 +3,6 @@ namespace Mivondra.Baker;
 /// <summary>The night that lies behind everything, its haze, and the rays behind a prize.</summary>
 internal sealed class BackdropPainter : IPainter
 {
-    private const int SkyWidth = 144;
-    private const int SkyHeight = 296;
-    private const int WatchY = 56;
     private const int SmokeFrames = 24;
 
     private static readonly (int X, int Y, int Length)[] s_clouds =
@@ -20,7 +17,7 @@ internal sealed class BackdropPainter : IPainter
 
     private static Canvas NightSky()
     {
-        Canvas sky = new Canvas(SkyWidth, SkyHeight).Fill('0');
+        Canvas sky = new Canvas(Screen.Width, Screen.Height).Fill('0');
         Halo(sky, '1', radiusX: 150, radiusY: 150, fringe: 0.14);
         Halo(sky, '2', radiusX: 62, radiusY: 66, fringe: 0.16);
         Stars(sky);
@@ -34,11 +31,8 @@ internal sealed class BackdropPainter : IPainter
 
     private static void Halo(Canvas sky, char color, double radiusX, double radiusY, double fringe) =>
         sky.Shape(
-            (x, y) =>
-            {
-                double depth = (1 - double.Hypot((x + 0.5 - SkyWidth / 2) / radiusX, (y - WatchY) / radiusY)) / fringe;
-                return Brush.Dithers(x, y, 25 * (int)Math.Ceiling(depth * 3));
-            },
+            (x, y) => Brush.Fringes(
+                x, y, 3 * (1 - double.Hypot((x + 0.5 - Screen.Width / 2) / radiusX, (y - Screen.WatchY) / radiusY)) / fringe),
             color);
 
     private static void Cloud(Canvas sky, int x, int y, int length)
@@ -48,7 +42,7 @@ internal sealed class BackdropPainter : IPainter
             .Ellipse(length / 8, 3, length / 3, 6, '9')
             .Ellipse(length / 3, 0, length / 3, 9, '9')
             .Ellipse(length / 2 + 2, 3, length / 3, 6, '9');
-        char body = y < SkyHeight / 2 ? '2' : '1';
+        char body = y < Screen.Height / 2 ? '2' : '1';
         sky.Stamp(cloud, x, y, Palette.Shift(body, 1)).Stamp(cloud.Cropped(0, 0, length, 8), x + 1, y + 1, body);
     }
 
@@ -57,13 +51,13 @@ internal sealed class BackdropPainter : IPainter
         // One star to a cell, placed at random inside it, spreads them evenly without looking ruled.
         const int Cell = 13;
         Noise across = new(1), down = new(2), kind = new(3);
-        for (int row = 0; row <= SkyHeight / Cell; row++)
+        for (int row = 0; row <= Screen.Height / Cell; row++)
         {
-            for (int column = 0; column <= SkyWidth / Cell; column++)
+            for (int column = 0; column <= Screen.Width / Cell; column++)
             {
                 int x = column * Cell + across.Between(1, Cell - 1, column, row);
                 int y = row * Cell + down.Between(1, Cell - 1, column, row);
-                double brightness = kind.At(column, row) - 0.35 * y / SkyHeight;
+                double brightness = kind.At(column, row) - 0.35 * y / Screen.Height;
                 if (brightness > 0.84)
                 {
                     sky.Line(x - 1, y, x + 1, y, '4').Line(x, y - 1, x, y + 1, '4').Dot(x, y, column % 2 == 0 ? 'o' : '9');
@@ -76,11 +70,11 @@ internal sealed class BackdropPainter : IPainter
         }
     }
 
-    private static Canvas Glow() => Canvas.From(64, 64, (x, y) =>
+    private static Canvas Glow() => Polar.Paint(64, at =>
     {
         const int Rays = 12;
-        double dx = x - 31.5, dy = y - 31.5, distance = double.Hypot(dx, dy);
-        bool onRay = Math.Cos(Math.Atan2(dy, dx) * Rays) > 0.1;
+        double distance = at.Radius;
+        bool onRay = Math.Cos(Math.Atan2(at.Y, at.X) * Rays) > 0.1;
         int steps = distance < 10 ? 4 : (distance < 18 ? 1 : 0) + (!onRay ? 0 : distance < 24 ? 2 : distance < 32 ? 1 : 0);
         return Palette.ColorOf(steps == 4 ? 'o' : 'n').Alpha(steps * 20);
     });
@@ -90,7 +84,7 @@ internal sealed class BackdropPainter : IPainter
     {
         (double sin, double cos) = Math.SinCos(Math.Tau * frame / SmokeFrames);
         Noise broad = new(4), fine = new(5);
-        return Canvas.From(SkyWidth / 2, SkyHeight / 2, (x, y) =>
+        return Canvas.From(Screen.CoarseWidth, Screen.CoarseHeight, (x, y) =>
         {
             double density = 0.7 * broad.Smooth((x + 4 * cos) / 26, (y + 2 * sin + x / 5.0) / 13)
                 + 0.3 * fine.Smooth((x - 3 * sin) / 11, (y + 1.5 * cos) / 6);

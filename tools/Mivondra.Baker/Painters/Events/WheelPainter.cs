@@ -24,21 +24,15 @@ internal sealed class WheelPainter : IPainter
     }
 
     /// <summary>A pixel belongs to the sector that holds its centre. The game's landing test goes by the same rule.</summary>
-    private static Canvas Piece(int piece, string shades) => Canvas.From(2 * Radius, 2 * Radius, (x, y) =>
-    {
-        double right = x + 0.5 - Radius, up = Radius - y - 0.5;
-        double turns = Math.Atan2(right, up) / Math.Tau, distance = double.Hypot(right, up);
-        bool inSector = 1 + (int)((turns - Math.Floor(turns)) * Pieces) == piece;
-        return !inSector || distance > Radius ? Rgba.Clear : shades[distance < 14 ? 2 : piece % 2];
-    });
+    private static Canvas Piece(int piece, string shades) => Polar.Paint(2 * Radius, at =>
+        1 + (int)(at.Turn * Pieces) != piece || at.Radius > Radius ? Rgba.Clear : shades[at.Radius < 14 ? 2 : piece % 2]);
 
     private static Canvas Case()
     {
-        Canvas brass = Canvas.From(2 * CaseRadius, 2 * CaseRadius, (x, y) =>
+        Canvas brass = Polar.Paint(2 * CaseRadius, at =>
         {
-            double right = x + 0.5 - CaseRadius, down = y + 0.5 - CaseRadius, distance = double.Hypot(right, down);
-            int light = (int)Math.Round(-(right + down) / distance * 0.8);
-            return distance switch
+            int light = (int)Math.Round(at.Light * Math.Sqrt(2) * 0.8);
+            return at.Radius switch
             {
                 > CaseRadius => Rgba.Clear,
                 > CaseRadius - 1 or (> 42 and <= 43) or (> 11 and <= 12) => 'k',

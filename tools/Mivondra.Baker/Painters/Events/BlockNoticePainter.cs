@@ -34,7 +34,7 @@ internal sealed class BlockNoticePainter : IPainter
     }
 
     /// <summary>As wide as the stage, and centred 44 pixels above its middle.</summary>
-    private static Canvas SlotCanvas() => new(144, 72);
+    private static Canvas SlotCanvas() => new(Screen.Width, 72);
 
     /// <summary>The whole box lights up, and the light draws in to its block.</summary>
     private static Canvas BoxFlash(Canvas block, Ramp ramp, int blockX, int frame)
@@ -94,12 +94,11 @@ internal sealed class BlockNoticePainter : IPainter
         return canvas;
     }
 
-    private static Canvas Rays(char color) => Canvas.From(RaysSize, RaysSize, (x, y) =>
+    private static Canvas Rays(char color) => Polar.Paint(RaysSize, at =>
     {
         const int Count = 14;
-        double dx = x + 0.5 - RaysSize / 2.0, dy = y + 0.5 - RaysSize / 2.0, distance = double.Hypot(dx, dy);
-        bool onRay = Math.Cos(Math.Atan2(dx, dy) * Count) > 0.1;
-        int alpha = distance switch
+        bool onRay = Math.Cos(Math.Atan2(at.X, at.Y) * Count) > 0.1;
+        int alpha = at.Radius switch
         {
             < 39 => onRay ? 60 : 30,
             < 46 => onRay ? 45 : 10,

@@ -89,7 +89,7 @@ internal sealed class ItemPainter : IPainter
     /// <summary>The figure as pale green light, with motes circling it against the clock.</summary>
     private static Canvas Whirl(Canvas figure, int frame)
     {
-        var whirl = figure.Mapped(color => color.A == byte.MaxValue ? '9' : '.').Outline('r');
+        var whirl = figure.AsLight().Outline('r');
         for (int mote = 0; mote < 6; mote++)
         {
             var (sin, cos) = Math.SinCos(mote * Math.PI / 3 - frame * 0.45);

@@ -76,7 +76,7 @@ internal sealed class EventCardPainter : IPainter
     private static Canvas TurnBurst(Canvas card, double time)
     {
         const int Stars = 22;
-        var canvas = new Canvas(144, 232);
+        var canvas = new Canvas(Screen.Width, 232);
         int spread = 2 + (int)(15 * Glints.EaseOut(time)), thickness = 1 + (int)(4 * (1 - time));
         int width = card.Width + 2 * spread, height = card.Height + 2 * spread;
         canvas.StampCentered(new Canvas(width, height)
@@ -104,9 +104,8 @@ internal sealed class EventCardPainter : IPainter
         return light.Shape(
             (x, y) =>
             {
-                double fromMiddle = Math.Abs(x % Cell - (Cell - 1) / 2.0) + Math.Abs(y % Cell - (Cell - 1) / 2.0);
                 double lateness = (x / Cell + y / Cell) * Cell / (double)(light.Width + light.Height);
-                return fromMiddle > Cell * (1 + lateness - 2.1 * time);
+                return Glints.FromCellMiddle(x, y, Cell) > Cell * (1 + lateness - 2.1 * time);
             },
             Brush.Erase);
     }

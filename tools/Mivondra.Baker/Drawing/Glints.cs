@@ -1,11 +1,12 @@
 namespace Mivondra.Baker;
 
-/// <summary>The pieces that the status display's bursts are made of. A time runs from 0 to 1.</summary>
+/// <summary>The pieces that bursts and flashes are made of. A time runs from 0 to 1.</summary>
 internal static class Glints
 {
     /// <summary>The colours of the three boxes and of the clock.</summary>
     public static IReadOnlyList<Ramp> Counters { get; } = [Ramp.Red, Ramp.Blue, Ramp.Gold, Ramp.Green];
 
+    /// <summary>Fast at first, then slowing.</summary>
     public static double EaseOut(double time) => 1 - (1 - time) * (1 - time);
 
     /// <summary>A four-pointed star with a white heart. No reach is a single pixel.</summary>
@@ -36,6 +37,13 @@ internal static class Glints
 
         return canvas;
     }
+
+    /// <summary>A figure as plain white light, without the translucent shadow that it casts on the ground.</summary>
+    public static Canvas AsLight(this Canvas figure) => figure.Mapped(color => color.A == byte.MaxValue ? '9' : '.');
+
+    /// <summary>How far a pixel is from the middle of its cell in a grid. Equal distances make a diamond.</summary>
+    public static double FromCellMiddle(int x, int y, int cell) =>
+        Math.Abs(x % cell - (cell - 1) / 2.0) + Math.Abs(y % cell - (cell - 1) / 2.0);
 
     /// <summary>Adds a sequence that ends in a clear frame, since an animator leaves its last frame on the screen.</summary>
     public static void AddBurst(this Gallery gallery, string names, int frames, Func<double, Canvas> draw) =>
