@@ -4,12 +4,14 @@ namespace Mivondra.Desktop;
 internal sealed class ServiceLine(Run run, bool needsNetwork)
 {
     public const int DeferSeconds = 5;
+    public const string SetToFail = "the service is set to fail";
+    public const string Offline = "the network is not reachable";
 
     public ServiceMode Mode { get; set; }
 
     /// <summary>Why a request made now would be refused; none when it would not.</summary>
-    public string? Error => Mode == ServiceMode.Fail ? "the service is set to fail"
-        : needsNetwork && !run.Device.IsOnline ? "the network is not reachable"
+    public string? Error => Mode == ServiceMode.Fail ? SetToFail
+        : needsNetwork && !run.Device.IsOnline ? Offline
         : null;
 
     public void Answer(Action answer)
