@@ -63,7 +63,7 @@ internal static class Program
     private static int Fail(string message)
     {
         Console.Error.WriteLine($"{MivondraGame.Title}: {message}");
-        if (!Launcher.ShowsErrorStream)
+        if (Launcher.MayBeAnIcon)
         {
             SdlSystem.ShowError(MivondraGame.Title, message);
         }

@@ -3,8 +3,10 @@ namespace Mivondra.Desktop;
 /// <summary>What can be told about whoever started the process.</summary>
 internal static class Launcher
 {
-    /// <summary>Whether a terminal or a script, rather than a desktop icon, started the game.</summary>
-    public static bool ShowsErrorStream => OperatingSystem.IsWindows()
-        ? Console.IsErrorRedirected && Console.OpenStandardError() != Stream.Null
-        : !Console.IsErrorRedirected || Environment.GetEnvironmentVariable("SHLVL") is not (null or "0");
+    /// <summary>Whether the game may have been started from an icon, so that nobody will get to read the error stream.</summary>
+    public static bool MayBeAnIcon => OperatingSystem.IsWindows()
+        ? !Console.IsErrorRedirected
+        : !IsSet("TERM") && (OperatingSystem.IsMacOS() || IsSet("XDG_CURRENT_DESKTOP"));
+
+    private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 }

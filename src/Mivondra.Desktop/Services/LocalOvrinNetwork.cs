@@ -2,6 +2,8 @@ namespace Mivondra.Desktop;
 
 internal sealed class LocalOvrinNetwork(ServiceLine line, Billboard billboard) : IOvrinNetwork
 {
+    public const string NotInitialised = "the network is not initialised";
+
     private readonly HashSet<string> _loaded = [];
 
     public ServiceLine Line => line;
@@ -17,7 +19,7 @@ internal sealed class LocalOvrinNetwork(ServiceLine line, Billboard billboard) :
     });
 
     public void Load(string placementID, Action<string?> onFinished) =>
-        line.Serve(() => isInitialized ? null : "the network is not initialised", error =>
+        line.Serve(() => isInitialized ? null : NotInitialised, error =>
         {
             if (error is null)
             {

@@ -46,9 +46,9 @@ internal readonly struct Brush(List<Quad> quads, Rect rect, Affine toWorld, floa
             node.Draw(brush);
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            brush.Paint(node.Children[i]);
+            brush.Paint(child);
         }
     }
 }

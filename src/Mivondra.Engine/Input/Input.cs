@@ -113,10 +113,11 @@ public sealed class Input
     {
         var from = PointerPosition;
         int steps = Math.Max(1, (int)MathF.Ceiling(MathF.Min((point - from).Length, Stage.Height) / PathStep));
+        _raycaster.Survey();
         for (int step = 1; step <= steps; step++)
         {
             PointerPosition = Vec2.Lerp(from, point, (float)step / steps);
-            Hover(HandlerOf(_raycaster.Topmost(PointerPosition)));
+            Hover(HandlerOf(_raycaster.TopmostAsSurveyed(PointerPosition)));
         }
 
         if (_grabbed is not { } view)
@@ -144,6 +145,9 @@ public sealed class Input
             _hovered = node;
             Tell(left, static handler => handler.OnPointerExit());
             Tell(node, static handler => handler.OnPointerEnter());
+
+            // A handler may have changed what lies along the rest of the path.
+            _raycaster.Survey();
         }
     }
 

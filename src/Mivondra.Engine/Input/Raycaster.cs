@@ -4,49 +4,90 @@ namespace Mivondra.Engine;
 public sealed class Raycaster
 {
     private readonly Stage _stage;
-    private readonly List<Node> _hits = [];
+    private readonly List<Target> _targets = [];
 
     internal Raycaster(Stage stage) => _stage = stage;
 
     /// <summary>Every hit, topmost first.</summary>
-    public IReadOnlyList<Node> Raycast(Vec2 worldPoint) => [.. Cast(worldPoint)];
-
-    public Node? Topmost(Vec2 worldPoint) => Cast(worldPoint) is [var topmost, ..] ? topmost : null;
-
-    private List<Node> Cast(Vec2 worldPoint)
+    public IReadOnlyList<Node> Raycast(Vec2 worldPoint)
     {
-        _hits.Clear();
-        if (Stage.Bounds.Contains(worldPoint))
-        {
-            Collect(_stage.Root, default, worldPoint);
-        }
-
-        return _hits;
+        Survey();
+        return [.. _targets.Where(target => target.IsHitAt(worldPoint)).Select(target => target.Node)];
     }
 
-    private void Collect(Node node, Rect parentRect, Vec2 pointInParent)
+    public Node? Topmost(Vec2 worldPoint)
     {
-        if (!node.Active || (!node.TakesInput && node.Children.Count == 0))
+        Survey();
+        return TopmostAsSurveyed(worldPoint);
+    }
+
+    /// <summary>Notes where everything that takes input is now, so that many points can be tried without walking the tree.</summary>
+    internal void Survey()
+    {
+        _targets.Clear();
+        Collect(_stage.Root, default, Affine.Identity, Stage.Bounds);
+    }
+
+    internal Node? TopmostAsSurveyed(Vec2 worldPoint)
+    {
+        foreach (var target in _targets)
+        {
+            if (target.IsHitAt(worldPoint))
+            {
+                return target.Node;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Most of a scene takes no input at all, and finding that out is much cheaper than placing it.</summary>
+    private static bool LeadsToInput(Node node)
+    {
+        if (!node.Active || node.TakesInput)
+        {
+            return node.Active;
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (LeadsToInput(child))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Collect(Node node, Rect parentRect, Affine parentToWorld, Rect clip)
+    {
+        if (!LeadsToInput(node))
         {
             return;
         }
 
         var rect = node.RectWithin(parentRect);
-        var point = node.PlacementWithin(parentRect).Unmap(pointInParent);
-        bool inside = rect.Contains(point);
-        if (node.Clips && !inside)
+        var toWorld = parentToWorld * node.PlacementWithin(parentRect);
+        clip = node.Clips ? clip.Intersect(toWorld.Bound(rect)) : clip;
+        var children = node.ChildSpan;
+        for (int i = children.Length - 1; i >= 0; i--)
         {
-            return;
+            Collect(children[i], rect, toWorld, clip);
         }
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        if (node.TakesInput)
         {
-            Collect(node.Children[i], rect, point);
+            _targets.Add(new Target(node, rect, toWorld, clip));
         }
+    }
 
-        if (node.TakesInput && inside && (node.HitShape?.Invoke(point) ?? true))
+    private readonly record struct Target(Node Node, Rect Rect, Affine ToWorld, Rect Clip)
+    {
+        public bool IsHitAt(Vec2 worldPoint)
         {
-            _hits.Add(node);
+            var point = ToWorld.Unmap(worldPoint);
+            return Rect.Contains(point) && Clip.Contains(worldPoint) && (Node.HitShape?.Invoke(point) ?? true);
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mivondra.Engine;
 
 /// <summary>
@@ -43,6 +45,9 @@ public partial class Node
 
     /// <summary>Narrows where this node is hit. It is asked about points of <see cref="LocalRect"/>.</summary>
     public Func<Vec2, bool>? HitShape { get; set; }
+
+    /// <summary>The children, for a walk that does not change the tree.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     /// <summary>Puts a child on top of the others, taking it from its former parent. Its anchored position stays.</summary>
     public void Add(Node child)

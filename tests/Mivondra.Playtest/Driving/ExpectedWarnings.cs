@@ -12,11 +12,13 @@ internal static class ExpectedWarnings
         "UIGameBoard:: OnClickNextBlock - m_prevBlock is SameBlock.",
     ];
 
+    private static readonly string[] s_stagedErrors = [ServiceLine.SetToFail, ServiceLine.Offline, LocalOvrinNetwork.NotInitialised];
+
     public static IEnumerable<string> Without(IEnumerable<string> complaints) => complaints.Where(complaint =>
         !s_beginnings.Any(beginning => complaint.StartsWith(beginning, StringComparison.Ordinal)) && !IsStagedFailure(complaint));
 
     /// <summary>The facade logs the error of a service, also of one that was told to fail or has been cut off.</summary>
     private static bool IsStagedFailure(string complaint) =>
         complaint.StartsWith(nameof(PluginManager), StringComparison.Ordinal)
-        && (complaint.EndsWith(ServiceLine.SetToFail, StringComparison.Ordinal) || complaint.EndsWith(ServiceLine.Offline, StringComparison.Ordinal));
+        && s_stagedErrors.Any(error => complaint.EndsWith(error, StringComparison.Ordinal));
 }

@@ -11,15 +11,17 @@ internal static class BoardCheck
         foreach (var cell in BoardCell.All)
         {
             var block = grid[cell];
-            Require(block.cell == cell, $"The block in {cell} takes itself to be in {block.cell}.");
-            Require((block.Node.Position - cell.Position).Length < 0.01f, $"The block of {cell} stands at {block.Node.Position}.");
-            Require(block.IsPictureShown, $"The block of {cell} cannot be seen.");
+            if (block.cell != cell || (block.Node.Position - cell.Position).Length > 0.01f || !block.IsPictureShown)
+            {
+                throw new PlaytestFailure(
+                    $"The block of {cell} takes itself for {block.cell}, stands at {block.Node.Position}, and is {(block.IsPictureShown ? "" : "not ")}shown.");
+            }
         }
 
-        Require(grid.Blocks.Distinct().Count() == BoardCell.All.Count, $"One block stands in two cells.");
-        Require(grid.GetRunBlocks(BoardCell.All).Count == 0, $"A run has been left on the board.");
-        Require(grid.CheckPossibleDieBlock(), $"The board takes input, but no move exists.");
-        Require(ObserverManager.Instance.IsIdle, $"The board takes input while the barrier holds entries.");
+        Require(grid.Blocks.Distinct().Count() == BoardCell.All.Count, "One block stands in two cells.");
+        Require(grid.GetRunBlocks(BoardCell.All).Count == 0, "A run has been left on the board.");
+        Require(grid.CheckPossibleDieBlock(), "The board takes input, but no move exists.");
+        Require(ObserverManager.Instance.HeldKinds.All(IsCatchingUp), "The board takes input while the barrier holds entries.");
     }
 
     /// <summary>Waits for the boxes, the watch and the item bar to show the true counts.</summary>
@@ -35,6 +37,10 @@ internal static class BoardCheck
             game.Step();
         }
     }
+
+    /// <summary>A display that has fallen behind counts on a second later, by design without making the player wait.</summary>
+    private static bool IsCatchingUp(eObserverType entry) =>
+        entry is eObserverType.UIGameStatusBox_RefreshBlockCount or eObserverType.UIGameClock_RefreshBlockCount;
 
     private static IEnumerable<string> Lags(GameManager state, UIGameStatus status, UIGameItem bar)
     {
@@ -60,11 +66,11 @@ internal static class BoardCheck
         }
     }
 
-    private static void Require(bool holds, FormattableString otherwise)
+    private static void Require(bool holds, string otherwise)
     {
         if (!holds)
         {
-            throw new PlaytestFailure(FormattableString.Invariant(otherwise));
+            throw new PlaytestFailure(otherwise);
         }
     }
 }

@@ -18,6 +18,10 @@ internal sealed class CloverLedger
     private int _least;
     private int _most;
     private int _reaches;
+
+    /// <summary>The number of the life under way; 0 between lives.</summary>
+    private int _lifeCount;
+
     private int _hardship;
     private int _luckyCards;
     private int _unsettledLuck;
@@ -38,7 +42,6 @@ internal sealed class CloverLedger
     {
         _game = game;
         LeaveLife();
-        _reaches = CountReaches();
         _hardship = game.State.hardshipPoint;
         _giftTime = game.State.freeCloverTime;
         game.Stepped += Observe;
@@ -71,7 +74,7 @@ internal sealed class CloverLedger
         {
             ObserveLife(state);
         }
-        else
+        else if (_lifeCount > 0)
         {
             LeaveLife();
         }
@@ -106,20 +109,21 @@ internal sealed class CloverLedger
         Earn(_hardship - state.hardshipPoint == HardshipClovers ? HardshipClovers : 0);
         _hardship = state.hardshipPoint;
 
-        int reaches = CountReaches();
-        Earn(reaches > _reaches && state.lifeCount > 1 ? 1 : 0);
-        _reaches = reaches;
+        _lifeCount = state.lifeCount;
     }
 
-    // A life may be left between the drawing of a Luck card and its clovers.
     private void LeaveLife()
     {
+        int reaches = _game.State.EndingReaches.Values.Sum();
+        Earn(reaches > _reaches && _lifeCount > 1 ? 1 : 0);
+        _reaches = reaches;
+        _lifeCount = 0;
+
+        // A life may be left between the drawing of a Luck card and its clovers.
         _most += _unsettledLuck * LuckClovers;
         _unsettledLuck = _luckyCards = 0;
         _uses.Clear();
     }
-
-    private int CountReaches() => _game.State.EndingReaches.Sum(reach => reach.Value);
 
     private void Earn(int clovers)
     {

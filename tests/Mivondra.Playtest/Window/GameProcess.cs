@@ -22,7 +22,7 @@ internal sealed class GameProcess : IDisposable
         File.Delete(log);
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, MivondraGame.Title), ["--data-dir", data.Location])
         {
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = videoDriver, ["SHLVL"] = "1" },
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = videoDriver, ["TERM"] = "dumb" },
         };
         var game = new GameProcess(Process.Start(start)!);
         for (var clock = Stopwatch.StartNew(); !HasFirstFrame(log); Thread.Sleep(1))

@@ -75,7 +75,7 @@ public sealed class StartTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SHLVL"] = "1" },
+            Environment = { ["TERM"] = "dumb" },
         };
         using var process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd();

@@ -29,6 +29,9 @@ public sealed class ObserverManager
     /// <summary>Whether neither table holds anything.</summary>
     internal bool IsIdle => m_observerList_CreateBoard.Count == 0 && m_observerList_Action.Count == 0;
 
+    /// <summary>The kinds of all entries of both tables.</summary>
+    internal IEnumerable<eObserverType> HeldKinds => m_observerList_CreateBoard.Values.Concat(m_observerList_Action.Values).SelectMany(kinds => kinds);
+
     public void AttachObserverListener(IObserverListener obj) => m_listener = obj;
 
     public int GetObserverIndex() => ++m_observerIndex;

@@ -18,7 +18,7 @@ public sealed partial class UIGameItem
             .. m_btnItemArr,
             Kit.Group(s_shopWaitingPlace,
                 Kit.Picture("UIGame/ShopButton_01", at: (-60, 25)).Flipping("UIGame/ShopButton", out m_btnShopAni).Containing(
-                    Kit.Picture("Common/IconClover", at: (-85, 5)),
+                    Kit.Picture("Common/IconClover", at: (-80, 5)),
                     m_cloverCountAni = Kit.Digits(eNumberImageType.NumberWhite, count: 4, at: (90, 5), eAnchorType.Right))
                     .Clickable(out m_btnShop).Containing(
                         Kit.Picture("UIGame/ShopButtonDark").Tinted(s_clear).Fading(out m_btnShopBackgroundBlackTweenAni),
