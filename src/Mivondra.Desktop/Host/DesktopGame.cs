@@ -38,6 +38,7 @@ internal sealed class DesktopGame : IDisposable
     {
         Pass();
         Log.Info($"{FirstFrameNote}: version {Host.Device.Version}, seed {Host.Seed}.");
+        WarmUp.InBackground();
         while (!IsOver)
         {
             Pass();

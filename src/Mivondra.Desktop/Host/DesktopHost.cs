@@ -35,6 +35,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void ReleaseMemory()
     {
+        Content.ForgetSprites();
         Window.ReleaseTextures();
         GC.Collect();
     }

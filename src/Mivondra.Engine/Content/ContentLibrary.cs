@@ -26,6 +26,9 @@ public sealed class ContentLibrary
 
     public Sprite? LoadSprite(string path) => _sprites.GetOrAdd(path, static (key, self) => self.ReadSprite(key), this);
 
+    /// <summary>Lets go of the sprites that nothing else refers to. Those that were handed out stay valid.</summary>
+    public void ForgetSprites() => _sprites.Clear();
+
     /// <summary>None when the clip is missing or damaged.</summary>
     public AudioClip? LoadClip(string path) => _clips.GetOrAdd(path, static (key, self) => self.ReadClip(key), this);
 

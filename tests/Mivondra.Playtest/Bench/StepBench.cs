@@ -12,6 +12,7 @@ internal static class StepBench
     /// <summary>The longest step of the first lives, with the record on a real disk.</summary>
     public static IEnumerable<(string Name, double Value)> Cold()
     {
+        WarmUp.Now();
         using var data = new ScratchFolder();
         using var game = GameDriver.Launch(new GameSetup { Files = data.Files });
         (double Milliseconds, string Where) longest = default;
@@ -53,6 +54,7 @@ internal static class StepBench
         Play(EarlyLives);
         double early = HeapOf(game);
         Play(LateLives - EarlyLives);
+        yield return ("heapMB", early / (1 << 20));
         yield return ("heapGrowth", HeapOf(game) / early);
 
         List<double> steps = [];
@@ -81,9 +83,10 @@ internal static class StepBench
 
     private static void TimeSteps(Driver game, Action<double> onStep) => game.StepTimed += time => onStep(time.TotalMilliseconds);
 
-    // What the headless host keeps for tests to look at is not the game's.
+    // As the desktop host leaves it in the loading scene, and without what the headless host keeps for tests to look at.
     private static double HeapOf(GameDriver game)
     {
+        game.Host.Content.ForgetSprites();
         game.Host.Audio.Played.Clear();
         game.Host.Audio.Played.TrimExcess();
         return GC.GetTotalMemory(forceFullCollection: true);

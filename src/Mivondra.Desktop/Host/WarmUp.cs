@@ -1,0 +1,40 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Mivondra.Desktop;
+
+/// <summary>
+/// Does beforehand what the runtime would otherwise do in the middle of a frame: compiling a popup's code when it is first shown,
+/// and loading the system's ciphers for the first save. It touches no run, so it may go on beside one.
+/// </summary>
+internal static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    public static void InBackground() => new Thread(Now) { IsBackground = true, Name = nameof(WarmUp) }.Start();
+
+    public static void Now()
+    {
+        try
+        {
+            new DESEncryption().Encrypt(nameof(WarmUp), nameof(WarmUp));
+        }
+        catch (System.Security.Cryptography.CryptographicException)
+        {
+            // A cipher that does not work is reported by the save that needs it.
+        }
+
+        Assembly[] assemblies = [typeof(MivondraGame).Assembly, typeof(Run).Assembly, typeof(WarmUp).Assembly];
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method is { IsAbstract: false, ContainsGenericParameters: false } && method.GetMethodBody() is not null)
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+        }
+    }
+}
