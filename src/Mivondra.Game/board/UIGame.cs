@@ -61,8 +61,7 @@ public sealed partial class UIGame : Component, IMessageable, IObserverListener
         switch (msgType)
         {
             case eMessageType.UIGame_OnFinishedAppearAnimation:
-                m_board.Active = true;
-                m_board.PlayAppearAnimation();
+                PlayAppearBoardAnimation();
                 break;
             case eMessageType.UIGame_DisableTouch:
                 m_backgroundBlock.Active = true;
@@ -128,6 +127,12 @@ public sealed partial class UIGame : Component, IMessageable, IObserverListener
         bus.SendMessage(eMessageReceiver.UIGameBoard, eMessageType.UIGameBoard_StopShowHint);
         PopupManager.Instance.Show<T>()?.m_closeCallback =
             () => bus.SendMessage(eMessageReceiver.UIGameBoard, eMessageType.UIGameBoard_StartShowHint);
+    }
+
+    private void PlayAppearBoardAnimation()
+    {
+        m_board.Active = true;
+        m_board.PlayAppearAnimation();
     }
 
     private void EnableTouch()

@@ -72,7 +72,7 @@ public sealed partial class UIGameBoard : Component, IMessageable
                 WithBlock(OnClickNextBlock);
                 break;
             case eMessageType.UIGameBoard_OnReleaseBlock:
-                WithBlock(block => block.DisableSelect());
+                WithBlock(OnReleasePrevBlock);
                 break;
             case eMessageType.UIGameBoard_OnFinishedDieBlock:
                 OnFinishedDieBlock();
@@ -177,7 +177,8 @@ public sealed partial class UIGameBoard : Component, IMessageable
         m_dropWindow.Clips = true;
         foreach (var cell in BoardCell.All)
         {
-            PlacePlainBlock(cell, BlockDealer.GetOrder_CreateBoard(m_blockList, cell)).PlayMoveAnimation_CreateBoard();
+            var order = BlockDealer.GetRandomBlockOrderType_CreateBoard(m_blockList, cell);
+            PlacePlainBlock(cell, order).PlayMoveAnimation_CreateBoard();
         }
 
         m_blockList.Blocks.Last().m_onFinishedMoveAnimationCallback = OnFinishedCreateBoard;

@@ -6,7 +6,6 @@ public sealed partial class UIGameBoard
     private const float ALERT_Y = 120;
     private const float ALERT_WAITING_X = 1000;
     private const float ALERT_FADE_DURATION = 0.5f;
-    private const float ALERT_FADE_DELAY = 0.01f;
     private const float NO_MOVE_ALERT_DELAY = 0.5f;
 
     private readonly Node m_alertGroup;
@@ -38,7 +37,7 @@ public sealed partial class UIGameBoard
         m_alertText.Text = game.ConvertTextToColor_White_Orange(texts.Get(key));
         m_alertGroup.Active = true;
         m_alertGroup.Position = (ALERT_WAITING_X, ALERT_Y);
-        m_alertGroupAni.PlayAppearAnimation(ALERT_FADE_DURATION, ALERT_FADE_DELAY);
+        m_alertGroupAni.PlayAppearAnimation(ALERT_FADE_DURATION, Cues.NEXT_FRAME);
         m_alertGroupAni.m_onFinishedAnimationCallback = null;
         m_alertGroupTweenAni.RemoveAllListeners();
         m_alertGroupTweenAni.Play();
@@ -48,6 +47,8 @@ public sealed partial class UIGameBoard
     private void DisappearAlertMessage()
     {
         m_alertGroupAni.PlayDisappearAnimation(ALERT_FADE_DURATION);
-        m_alertGroupAni.m_onFinishedAnimationCallback = () => m_alertGroup.Active = false;
+        m_alertGroupAni.m_onFinishedAnimationCallback = OnFinishedAlertMessage;
     }
+
+    private void OnFinishedAlertMessage() => m_alertGroup.Active = false;
 }

@@ -60,6 +60,9 @@ public sealed partial class UIGameBoard
         dying.ForEach(block => block.PlayDieAnimation(isLastBlock: block == lastBlock, isShowEffect: !block.isDisabled));
     }
 
+    private static void PlayBlockEffect(List<Block> members) =>
+        members.ForEach(member => member.SendBlockEffect(isLastBlock: false));
+
     private void DieBlock(List<Block> deleteBlockList)
     {
         AddBlockCounts(deleteBlockList);
@@ -84,7 +87,7 @@ public sealed partial class UIGameBoard
 
         if (members.FindAll(member => !member.isDisabled) is [_, ..] counted)
         {
-            After(SPECIAL_MARKER_DELAY, () => counted.ForEach(member => member.SendBlockEffect(isLastBlock: false)));
+            After(SPECIAL_MARKER_DELAY, () => PlayBlockEffect(counted));
         }
     }
 

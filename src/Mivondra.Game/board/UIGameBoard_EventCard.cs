@@ -63,8 +63,10 @@ public sealed partial class UIGameBoard
     {
         game.RemoveLastEventCardData();
         game.AddRandomEventCard();
-        After(CARD_POPUP_DELAY, () => ShowEventCardPopup(cardBlock, Vec2.Zero));
+        After(CARD_POPUP_DELAY, () => ShowEventCardPopup_DrawAgain(cardBlock));
     }
+
+    private void ShowEventCardPopup_DrawAgain(Block cardBlock) => ShowEventCardPopup(cardBlock, Vec2.Zero);
 
     private void OnFinishedEventCardPopup(Block cardBlock)
     {
@@ -104,19 +106,21 @@ public sealed partial class UIGameBoard
     {
         List<Block> blocks = [.. m_blockList.Blocks.Where(block => block.blockOrderType == order)];
         blocks.ForEach(SendCardEffect);
-        After(CARD_STEP_TIME, () =>
-        {
-            if (blocks.Count == 0)
-            {
-                PlayEventCardEffect_OnFinishedDieBlock(cardBlock);
-                return;
-            }
+        After(CARD_STEP_TIME, () => DieBlock_EventCard_Addiction(cardBlock, blocks));
+    }
 
-            AddBlockCounts(blocks);
-            m_fallPlan = new FallPlan([cardBlock, .. blocks]);
-            PlayDieAnimations(blocks);
-            Release(eObserverType.UIGameBoard_EventCardBlock);
-        });
+    private void DieBlock_EventCard_Addiction(Block cardBlock, List<Block> blocks)
+    {
+        if (blocks.Count == 0)
+        {
+            PlayEventCardEffect_OnFinishedDieBlock(cardBlock);
+            return;
+        }
+
+        AddBlockCounts(blocks);
+        m_fallPlan = new FallPlan([cardBlock, .. blocks]);
+        PlayDieAnimations(blocks);
+        Release(eObserverType.UIGameBoard_EventCardBlock);
     }
 
     /// <summary>Sets a counter back, which for a debt and for time means up.</summary>

@@ -38,16 +38,24 @@ public sealed partial class UIGameBoard
 
     private void OnFinishedExamPopup(eBlockOrderType order, bool isSuccess)
     {
-        var examined = game.GetBlockType(order);
         if (isSuccess)
         {
-            ShowResult(order, examined, isSuccess: true);
+            ShowResult(order, game.GetBlockType(order), isSuccess: true);
             Release(eObserverType.UIGameBoard_ExamPopup);
         }
-        else if (examined.IsJob())
+        else
+        {
+            OnFinishedExamPopup_Fail(order);
+        }
+    }
+
+    private void OnFinishedExamPopup_Fail(eBlockOrderType order)
+    {
+        var failed = game.GetBlockType(order);
+        if (failed.IsJob())
         {
             game.DowngradeBlock(order);
-            ShowStageNotice(order, $"Exam_Fail_Desc_{examined}", () => PlayDowngradeBlockAnimation(order));
+            ShowStageNotice(order, $"Exam_Fail_Desc_{failed}", () => PlayDowngradeBlockAnimation(order));
         }
         else
         {

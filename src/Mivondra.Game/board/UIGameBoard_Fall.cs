@@ -80,7 +80,7 @@ public sealed partial class UIGameBoard
 
     private void RebornBlock(List<BoardCell> cells)
     {
-        foreach (var (cell, order) in cells.Zip(BlockDealer.GetOrders_Refill(m_blockList, cells)))
+        foreach (var (cell, order) in cells.Zip(BlockDealer.CheckRebornBlockDuplicate(m_blockList, cells)))
         {
             PlacePlainBlock(cell, order).PlayRebornAnimation();
         }

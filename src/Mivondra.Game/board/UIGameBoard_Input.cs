@@ -9,6 +9,8 @@ public sealed partial class UIGameBoard
     /// <summary>The pressed block, until the press has been dragged onto another.</summary>
     private Block? m_prevBlock;
 
+    private static void OnReleasePrevBlock(Block block) => block.DisableSelect();
+
     private void OnClickPrevBlock(Block block)
     {
         m_prevBlock = block;
@@ -78,9 +80,12 @@ public sealed partial class UIGameBoard
         next.EnableSelect();
         prev.Node.BringToFront();
         prev.PlaySwapeAnimation(prev.cell, next.cell);
-        prev.m_onFinishedMoveAnimationCallback = () => After(SWAP_REST_TIME, () => OnFinishedSwapeBlock_Play(prev, next));
+        prev.m_onFinishedMoveAnimationCallback = () => OnFinishedSwapeBlock(prev, next);
         next.PlaySwapeAnimation(next.cell, prev.cell);
     }
+
+    private void OnFinishedSwapeBlock(Block prev, Block next) =>
+        After(SWAP_REST_TIME, () => OnFinishedSwapeBlock_Play(prev, next));
 
     private void OnFinishedSwapeBlock_Play(Block prev, Block next)
     {

@@ -46,22 +46,26 @@ public sealed partial class UIGameBoard
     private void PlayItemEffect_Hammer(Block target)
     {
         After(HAMMER_BLOW_TIME, () => target.PlayDieAnimation(isLastBlock: false, isShowEffect: false));
-        After(HAMMER_END_TIME, () =>
-        {
-            game.ResetSelectedItem();
-            m_fallPlan = new FallPlan([target]);
-            ResumeFall(eObserverType.UIGameBoard_UseItem);
-        });
+        After(HAMMER_END_TIME, () => PlayItemEffect_OnFinishedDieBlock(target));
+    }
+
+    private void PlayItemEffect_OnFinishedDieBlock(Block target)
+    {
+        game.ResetSelectedItem();
+        m_fallPlan = new FallPlan([target]);
+        ResumeFall(eObserverType.UIGameBoard_UseItem);
     }
 
     private void PlayItemEffect_EventCard(Block target)
     {
         target.PlayDieAnimation(isLastBlock: false, isShowEffect: false);
-        After(CARD_ITEM_CHANGE_DELAY, () =>
-        {
-            PlaceEventCardBlock(target.cell).ChangeEventCard_Challenge();
-            After(CARD_ITEM_REST_TIME, PlayItemEffect_EventCard_OnFinished);
-        });
+        After(CARD_ITEM_CHANGE_DELAY, () => PlayItemEffect_EventCard_ChangeBlock(target.cell));
+    }
+
+    private void PlayItemEffect_EventCard_ChangeBlock(BoardCell cell)
+    {
+        PlaceEventCardBlock(cell).ChangeEventCard_Challenge();
+        After(CARD_ITEM_REST_TIME, PlayItemEffect_EventCard_OnFinished);
     }
 
     private void PlayItemEffect_EventCard_OnFinished()

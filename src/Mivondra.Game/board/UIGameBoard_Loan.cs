@@ -18,8 +18,10 @@ public sealed partial class UIGameBoard
     {
         SetTurnCounts(false);
         Hold(eObserverType.UIGameBoard_LoanPopup);
-        After(POPUP_DELAY, () => popups.Show<LoanPopup>()?.m_onClickGiveUpCallback = OnClickGiveUp);
+        After(POPUP_DELAY, ShowLoanPopup);
     }
+
+    private void ShowLoanPopup() => popups.Show<LoanPopup>()?.m_onClickGiveUpCallback = OnClickGiveUp;
 
     private void OnClickGiveUp(eBlockOrderType order)
     {
@@ -44,8 +46,10 @@ public sealed partial class UIGameBoard
         string desc = texts.Format("Block_Loan_Desc", game.GetPrevBlockTypeStr(m_loanBlockOrderType));
         var description = popups.Show<BlockDescPopup>();
         description?.Init(m_loanBlockOrderType, eBlockType.Loan, desc);
-        description?.m_closeCallback = () => Release(eObserverType.UIGameBoard_LoanPopup);
+        description?.m_closeCallback = OnFinishedChangeLoanPopup;
     }
+
+    private void OnFinishedChangeLoanPopup() => Release(eObserverType.UIGameBoard_LoanPopup);
 
     private void StartAddLoan()
     {
@@ -58,19 +62,28 @@ public sealed partial class UIGameBoard
         var order = LifeRules.GetLoanBlockOrderType();
         game.AddBlockCount_Loan(order, LOAN_GROWTH);
         SendToStatus(eMessageType.UIGameStatus_RefreshBlockCount, order);
-        After(LOAN_GROWTH_TIME, () => Release(eObserverType.UIGameBoard_AddLoanCount));
+        After(LOAN_GROWTH_TIME, OnFinishedAddLoanTurn);
     }
+
+    private void OnFinishedAddLoanTurn() => Release(eObserverType.UIGameBoard_AddLoanCount);
 
     private void StartDisableLoan()
     {
         Hold(eObserverType.UIGameBoard_DisableLoanPopup);
-        var order = m_loanBlockOrderType = LifeRules.GetLoanBlockOrderType();
-        game.SetBlockDisable(order);
+        m_loanBlockOrderType = LifeRules.GetLoanBlockOrderType();
+        game.SetBlockDisable(m_loanBlockOrderType);
+        ShowDisableLoanPopup();
+    }
+
+    private void ShowDisableLoanPopup()
+    {
         Haptics.Vibrate();
         var notice = popups.Show<BlockDisablePopup>();
-        notice?.Init(order, texts.Get("Block_Loan_Disable"));
-        notice?.m_closeCallback = () => SendToStatus(eMessageType.UIGameStatus_DisableLaon, order);
+        notice?.Init(m_loanBlockOrderType, texts.Get("Block_Loan_Disable"));
+        notice?.m_closeCallback = OnFinishedDisableLoanPopup;
     }
+
+    private void OnFinishedDisableLoanPopup() => SendToStatus(eMessageType.UIGameStatus_DisableLaon, m_loanBlockOrderType);
 
     private void PlayDisableLoanEffect() => PlayWave(
         loanWaveBlocks,
@@ -80,20 +93,26 @@ public sealed partial class UIGameBoard
             block.ChangeDisableBlock(old.reinforcedBlock, seq);
             return block;
         },
-        () => Release(eObserverType.UIGameBoard_DisableLoanPopup));
+        OnFinishedDisableLoanEffect);
+
+    private void OnFinishedDisableLoanEffect() => Release(eObserverType.UIGameBoard_DisableLoanPopup);
 
     private void StartRepaymentLoan()
     {
         Hold(eObserverType.UIGameBoard_RepaymentLoan);
-        var order = m_loanBlockOrderType = LifeRules.GetLoanBlockOrderType();
+        m_loanBlockOrderType = LifeRules.GetLoanBlockOrderType();
         game.SetRepaymentLoan();
-        game.ChangeRepaymentLoanBlock(order);
-        After(POPUP_DELAY, () => ShowBlockNotice(
-            order,
-            game.GetBlockTitle(order),
-            texts.Get("Block_Loan_Repayment_Desc"),
-            () => SendToStatus(eMessageType.UIGameStatus_PlayRepaymentBlock, order)));
+        game.ChangeRepaymentLoanBlock(m_loanBlockOrderType);
+        After(POPUP_DELAY, ShowRepaymentLoanPopup);
     }
+
+    private void ShowRepaymentLoanPopup() => ShowBlockNotice(
+        m_loanBlockOrderType,
+        game.GetBlockTitle(m_loanBlockOrderType),
+        texts.Get("Block_Loan_Repayment_Desc"),
+        PlayRepaymentLoanAnimation);
+
+    private void PlayRepaymentLoanAnimation() => SendToStatus(eMessageType.UIGameStatus_PlayRepaymentBlock, m_loanBlockOrderType);
 
     // A plain colour comes back without its reinforcement.
     private void PlayRepaymentLoanEffect() => PlayWave(
@@ -105,5 +124,7 @@ public sealed partial class UIGameBoard
             block.ChangeRepaymentBlock(seq);
             return block;
         },
-        () => Release(eObserverType.UIGameBoard_RepaymentLoan));
+        OnFinishedRepaymentBlock);
+
+    private void OnFinishedRepaymentBlock() => Release(eObserverType.UIGameBoard_RepaymentLoan);
 }

@@ -41,31 +41,42 @@ public sealed partial class UIGameBoard
         var order = tutorial.GetCheckBlockUpgradeList();
         game.UpgradeBlock(order);
         SendToStatus(eMessageType.UIGameStatus_PlayBarWhiteAnimation);
-        After(POPUP_DELAY, () => ShowBlockNotice(
-            order, game.GetBlockTitle(order), game.GetBlockDesc(order), () => OnFinishedBlockUpgradePopup(order)));
+        After(POPUP_DELAY, () => ShowBlockUpgradePopup(order));
     }
+
+    private void ShowBlockUpgradePopup(eBlockOrderType order) =>
+        ShowBlockNotice(order, game.GetBlockTitle(order), game.GetBlockDesc(order), () => OnFinishedBlockUpgradePopup(order));
 
     private void OnFinishedBlockUpgradePopup(eBlockOrderType order)
     {
         m_checkBlockUpgrade = false;
         SendToStatus(eMessageType.UIGameStatus_PlayUpgradeBlock);
+        PlayUpgradeBlock(order);
+    }
+
+    private void PlayUpgradeBlock(eBlockOrderType order)
+    {
         Hold(eObserverType.UIGameBoard_UpgradeBlock);
-        PlayStageWave(order, () =>
-        {
-            SetExtraBlockCount(order);
-            tutorial.RemoveCheckBlockUpgradeList();
-            ResumeFall(eObserverType.UIGameBoard_UpgradeBlock);
-        });
+        PlayStageWave(order, () => OnFinishedUpgradeBlock(order));
+    }
+
+    private void OnFinishedUpgradeBlock(eBlockOrderType order)
+    {
+        SetExtraBlockCount(order);
+        tutorial.RemoveCheckBlockUpgradeList();
+        ResumeFall(eObserverType.UIGameBoard_UpgradeBlock);
     }
 
     private void PlayDowngradeBlock(eBlockOrderType order)
     {
         Hold(eObserverType.UIGameBoard_DowngradeBlock);
-        PlayStageWave(order, () =>
-        {
-            SetExtraBlockCount(order);
-            ResumeFall(eObserverType.UIGameBoard_DowngradeBlock);
-        });
+        PlayStageWave(order, () => OnFinishedDowngradeBlock(order));
+    }
+
+    private void OnFinishedDowngradeBlock(eBlockOrderType order)
+    {
+        SetExtraBlockCount(order);
+        ResumeFall(eObserverType.UIGameBoard_DowngradeBlock);
     }
 
     /// <summary>Brings a counter's blocks to the stage that it has just entered.</summary>

@@ -83,7 +83,7 @@ public sealed class HintAndReshuffleTests
         {
             foreach (var cell in BoardCell.All)
             {
-                var order = BlockDealer.GetOrder_CreateBoard(bench.Board.m_blockList, cell);
+                var order = BlockDealer.GetRandomBlockOrderType_CreateBoard(bench.Board.m_blockList, cell);
                 bench.Board.m_blockList[cell].Init(cell, order.BaseType(), order);
                 counts[order]++;
             }

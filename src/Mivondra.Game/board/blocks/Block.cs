@@ -162,8 +162,7 @@ public abstract partial class Block : Component, IPointerHandler
             m_icon.ShowSized(game.GetSprite_UIGame(reinforcedBlock ? $"{icon}Reinforced" : icon));
         }
 
-        bool hasOwnShape = blockType is eBlockType.Loan or eBlockType.EventCard or eBlockType.Time && !isDisabled;
-        m_hint.ShowSized(game.GetSprite_UIGame(hasOwnShape ? $"BlockHint{blockType}" : "BlockHint"));
+        RefreshHintImage();
     }
 
     /// <summary>
@@ -193,6 +192,12 @@ public abstract partial class Block : Component, IPointerHandler
         DisableHint();
         Release(eObserverType.Block_Move);
         Release(eObserverType.Block_Die);
+    }
+
+    private void RefreshHintImage()
+    {
+        bool hasOwnShape = blockType is eBlockType.Loan or eBlockType.EventCard or eBlockType.Time && !isDisabled;
+        m_hint.ShowSized(GameManager.Instance.GetSprite_UIGame(hasOwnShape ? $"BlockHint{blockType}" : "BlockHint"));
     }
 
     private void Report(eMessageType type, bool isPressed)

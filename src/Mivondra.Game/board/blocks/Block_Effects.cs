@@ -22,16 +22,8 @@ public abstract partial class Block
     /// <summary>Flashes and vanishes. The block stays in its cell, unseen, until the board replaces it.</summary>
     /// <param name="isLastBlock">This block's marker tells the board when the fall may start.</param>
     /// <param name="isShowEffect">Whether a marker flies from the cell to the counter.</param>
-    public virtual void PlayDieAnimation(bool isLastBlock, bool isShowEffect) => PlayDieFlash(() =>
-    {
-        m_bright.Active = false;
-        if (isShowEffect)
-        {
-            SendBlockEffect(isLastBlock);
-        }
-
-        Release(eObserverType.Block_Die);
-    });
+    public virtual void PlayDieAnimation(bool isLastBlock, bool isShowEffect) =>
+        PlayDieFlash(() => PlayDieAnimation_ShowEffect(isLastBlock, isShowEffect));
 
     /// <summary>Asks the effects layer to fly a marker from this cell to the block's counter.</summary>
     public void SendBlockEffect(bool isLastBlock) => MessageManager.Instance.SendMessage(
@@ -113,6 +105,17 @@ public abstract partial class Block
             PlayEffectAnimation(style.Effect, () => OneShot.Take(ref m_onFinishedChangeCallback)?.Invoke(), Kit.FrameTime);
             ZQTimerAnimation.After(BRICK_SOUND_DELAY, () => SoundManager.Instance.PlayEffect(style.Sound));
         }
+    }
+
+    private void PlayDieAnimation_ShowEffect(bool isLastBlock, bool isShowEffect)
+    {
+        m_bright.Active = false;
+        if (isShowEffect)
+        {
+            SendBlockEffect(isLastBlock);
+        }
+
+        Release(eObserverType.Block_Die);
     }
 
     private void ShowBright()

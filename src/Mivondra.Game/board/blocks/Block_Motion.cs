@@ -52,11 +52,7 @@ public abstract partial class Block
     {
         ObserverManager.Instance.AddObserver_CreateBoard(m_observerIndex, eObserverType.Block_Disappear);
         m_imageTweenAni.PlayDisappearAnimation(IMAGE_FADE_DURATION);
-        m_imageTweenAni.m_onFinishedCallback = () =>
-        {
-            OneShot.Take(ref m_onFinishedDisappearAnimationCallback)?.Invoke();
-            ObserverManager.Instance.RemoveObserver_CreateBoard(m_observerIndex, eObserverType.Block_Disappear);
-        };
+        m_imageTweenAni.m_onFinishedCallback = OnFinishedDisappearAnimation_RefreshBoard;
     }
 
     protected void PlayHop() =>
@@ -64,6 +60,12 @@ public abstract partial class Block
 
     protected void PlayWobble(float delay) =>
         m_blockTweenAni.PlayMoveAnimation(cell.Position, cell.Position + s_hop, WOBBLE_DURATION, delay, s_wobbleCurve);
+
+    private void OnFinishedDisappearAnimation_RefreshBoard()
+    {
+        OneShot.Take(ref m_onFinishedDisappearAnimationCallback)?.Invoke();
+        ObserverManager.Instance.RemoveObserver_CreateBoard(m_observerIndex, eObserverType.Block_Disappear);
+    }
 
     private void Slide(eObserverType entry, BoardCell from, BoardCell to)
     {

@@ -21,12 +21,7 @@ public sealed class EventCardBlock : Block
     public void ChangeEventCard()
     {
         m_image.Active = false;
-        FadeBrightIn(GLOW_UP_DURATION, delay: 0, () =>
-        {
-            m_image.Active = true;
-            PlayImageAnimation(startPause: 0);
-            FadeBrightOut(GLOW_UP_DURATION);
-        });
+        FadeBrightIn(GLOW_UP_DURATION, delay: 0, EnableImage);
     }
 
     /// <summary>Arrives at once, as the Challenge card and the item make it.</summary>
@@ -37,11 +32,20 @@ public sealed class EventCardBlock : Block
     {
         m_imageAni.StopSpriteAnimation();
         PlayEffectAnimation(BURST);
-        PlayDieFlash(() =>
-        {
-            FadeBrightOut(DIE_FLASH_DURATION, delay: DIE_FLASH_DURATION);
-            Release(eObserverType.Block_Die);
-        });
+        PlayDieFlash(PlayDieAnimation_Effect);
+    }
+
+    private void EnableImage()
+    {
+        m_image.Active = true;
+        PlayImageAnimation(startPause: 0);
+        FadeBrightOut(GLOW_UP_DURATION);
+    }
+
+    private void PlayDieAnimation_Effect()
+    {
+        FadeBrightOut(DIE_FLASH_DURATION, delay: DIE_FLASH_DURATION);
+        Release(eObserverType.Block_Die);
     }
 
     private void PlayImageAnimation(float startPause) =>

@@ -22,7 +22,7 @@ public sealed class ReinforcedBlock : StageBlock
     }
 
     /// <summary>Glows up where a group of four was.</summary>
-    public void ChangeReinforcedBlock() => FadeBrightIn(GLOW_UP_DURATION, delay: 0, () => FadeBrightOut(GLOW_UP_DURATION));
+    public void ChangeReinforcedBlock() => FadeBrightIn(GLOW_UP_DURATION, delay: 0, PlayDisableBrightAnimation);
 
     public void ChangeReinforcedBlock_Passion() => PlayPop(upgradeEffect);
 
@@ -49,4 +49,6 @@ public sealed class ReinforcedBlock : StageBlock
         base.ChangeBlockData();
         m_shine.Play(this);
     }
+
+    private void PlayDisableBrightAnimation() => FadeBrightOut(GLOW_UP_DURATION);
 }

@@ -12,9 +12,9 @@ public static class BlockDealer
     /// <summary>
     /// The counter for a cell of a whole new board, which is filled in the order of <see cref="BoardCell.All"/>.
     /// </summary>
-    public static eBlockOrderType GetOrder_CreateBoard(BlockGrid grid, BoardCell cell)
+    public static eBlockOrderType GetRandomBlockOrderType_CreateBoard(BlockGrid grid, BoardCell cell)
     {
-        // Two pairs bar two types: at most three counters, when two of them are loans.
+        // Two pairs bar two types: at most three counters, when two of them share a hobby or are both loans.
         var order = GetRandomBlockOrderType(TIME_ODDS_CREATE_BOARD);
         while (CompletesPair(cell.Up) || CompletesPair(cell.Right))
         {
@@ -32,7 +32,7 @@ public static class BlockDealer
     /// The counters for the cells of a refill. Each cell is checked against two pairs of neighbours only, so a refill can bring
     /// a run, which then cascades.
     /// </summary>
-    public static List<eBlockOrderType> GetOrders_Refill(BlockGrid grid, IReadOnlyList<BoardCell> cells)
+    public static List<eBlockOrderType> CheckRebornBlockDuplicate(BlockGrid grid, IReadOnlyList<BoardCell> cells)
     {
         var orders = grid.Blocks.ToDictionary(block => block.cell, block => block.blockOrderType);
         foreach (var cell in cells)

@@ -18,7 +18,7 @@ public static class BlockGroups
         {
             remaining.RemoveAt(0);
             List<Block> members = [];
-            Walk(start, remaining, members);
+            CheckEventBlock(start, remaining, members);
             var last = members[^1];
             switch (members.Count)
             {
@@ -36,20 +36,23 @@ public static class BlockGroups
     }
 
     // Depth first. A dead end stays in the remaining list, where it later makes a group of one.
-    private static void Walk(Block block, List<Block> remaining, List<Block> members)
+    private static void CheckEventBlock(Block block, List<Block> remaining, List<Block> members)
     {
         if (!members.Contains(block))
         {
             members.Add(block);
         }
 
-        var neighbours = remaining.FindAll(other => other.blockType == block.blockType && other.cell.IsNextTo(block.cell));
+        var neighbours = CheckContinueBlockList(block, remaining);
         if (neighbours.Count > 0)
         {
             remaining.Remove(block);
-            neighbours.ForEach(neighbour => Walk(neighbour, remaining, members));
+            neighbours.ForEach(neighbour => CheckEventBlock(neighbour, remaining, members));
         }
     }
+
+    private static List<Block> CheckContinueBlockList(Block block, List<Block> remaining) =>
+        remaining.FindAll(other => other.blockType == block.blockType && other.cell.IsNextTo(block.cell));
 
     private static bool CheckRightAngle(List<Block> members) => members.Exists(corner =>
         members.Count(member => member.posX == corner.posX) >= SHORTEST_ARM
