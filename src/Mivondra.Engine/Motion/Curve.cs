@@ -3,6 +3,9 @@ namespace Mivondra.Engine;
 /// <summary>A cubic Hermite curve through keys in order of time. Beyond its first and last key it stays level.</summary>
 public sealed class Curve(params Curve.Key[] keys)
 {
+    /// <summary>Reaches the end value halfway through and comes back: a hop, a pulse, a blink.</summary>
+    public static Curve OutAndBack { get; } = Through((0, 0), (0.5f, 1), (1, 0));
+
     /// <summary>A curve that is flat at each of its keys.</summary>
     public static Curve Through(params (float Time, float Value)[] points) =>
         new([.. points.Select(point => new Key(point.Time, point.Value))]);

@@ -31,6 +31,14 @@ public sealed partial class UIGameBoard
         reveal?.m_closeCallback = OnFinishedEndingPopup;
     }
 
+    /// <summary>Leaves a life, ended or given up, for the loading scene.</summary>
+    internal static void SceneChange()
+    {
+        Send(eMessageReceiver.GameMain, eMessageType.GameMain_DisableBottomAD);
+        game.ResetGameData();
+        Run.Current.LoadScene(MivondraGame.LoadingScene);
+    }
+
     private static void OnFinishedEndingPopup()
     {
         if (!isFirstLife && !game.checkGameReview)
@@ -55,13 +63,6 @@ public sealed partial class UIGameBoard
         prompt?.Init(texts.Get("VostrelPopup_GameReview_Desc"), texts.Get("VostrelPopup_GameReview"), texts.Get("Close"));
         prompt?.m_onClickConfirmCallback = PluginManager.Instance.RequestAppReivew;
         prompt?.m_closeCallback = SceneChange;
-    }
-
-    private static void SceneChange()
-    {
-        Send(eMessageReceiver.GameMain, eMessageType.GameMain_DisableBottomAD);
-        game.ResetGameData();
-        Run.Current.LoadScene(MivondraGame.LoadingScene);
     }
 
     /// <summary>Time is up.</summary>

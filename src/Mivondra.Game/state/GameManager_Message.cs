@@ -21,7 +21,7 @@ public sealed partial class GameManager
     {
         if (GetCallbackMessageKey(callbackType) is { } key)
         {
-            PopupManager.Instance.Show<CommonPopup>()?.Init(LocalizeManager.Instance.Get(key));
+            Prompts.Tell(LocalizeManager.Instance.Get(key));
         }
     }
 

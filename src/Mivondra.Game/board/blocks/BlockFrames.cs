@@ -7,8 +7,7 @@ public static class BlockFrames
     public static void PlayOnce(this ZQSpriteAnimation layer, string frames, float frameTime, float delay = 0)
     {
         layer.StopSpriteAnimation();
-        layer.Active = true;
         layer.SetSpriteArr(GameManager.Instance.GetSpriteArr_UIGame(frames));
-        layer.PlaySpriteAnimation(frameTime, startPauseTime: delay, startPauseEnable: delay == 0);
+        layer.PlayOnce(frameTime, hiddenFor: delay);
     }
 }

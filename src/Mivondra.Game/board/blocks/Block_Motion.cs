@@ -13,7 +13,6 @@ public abstract partial class Block
     private static readonly Vec2 s_hop = (0, 25);
     private static readonly Curve s_swapCurve = Curve.Through((0, 0), (0.8f, 1.1f), (1, 1));
     private static readonly Curve s_dropCurve = Curve.Through((0, 0), (0.5f, 1.06f), (0.7f, 0.97f), (0.9f, 1.01f), (1, 1));
-    private static readonly Curve s_hopCurve = Curve.Through((0, 0), (0.5f, 1), (1, 0));
     private static readonly Curve s_wobbleCurve = Curve.Through((0, 0), (0.25f, -1), (0.5f, 0), (0.75f, 1), (1, 0));
 
     public static float GetMoveDuration(BoardCell from, BoardCell to)
@@ -56,7 +55,7 @@ public abstract partial class Block
     }
 
     protected void PlayHop() =>
-        m_blockTweenAni.PlayMoveAnimation(cell.Position, cell.Position + s_hop, HOP_DURATION, 0, s_hopCurve);
+        m_blockTweenAni.PlayMoveAnimation(cell.Position, cell.Position + s_hop, HOP_DURATION, 0, Curve.OutAndBack);
 
     protected void PlayWobble(float delay) =>
         m_blockTweenAni.PlayMoveAnimation(cell.Position, cell.Position + s_hop, WOBBLE_DURATION, delay, s_wobbleCurve);

@@ -62,10 +62,8 @@ public sealed partial class TutorialManager
     {
         if (!CheckFinishTutorial(eType.ShowItem))
         {
-            var barrier = ObserverManager.Instance;
-            barrier.AddObserver_CreateBoard(m_observerIndex, eObserverType.Tutorial_ShowItem);
-            ZQTimerAnimation.After(BOARD_CARD_DELAY, () => ShowStep(
-                eType.ShowItem, () => barrier.RemoveObserver_CreateBoard(m_observerIndex, eObserverType.Tutorial_ShowItem)));
+            ObserverManager.Instance.AddObserver_CreateBoard(m_observerIndex, eObserverType.Tutorial_ShowItem);
+            ZQTimerAnimation.After(BOARD_CARD_DELAY, ShowPopup_ShowItem);
         }
     }
 
@@ -75,7 +73,7 @@ public sealed partial class TutorialManager
         if (!CheckFinishTutorial(eType.FirstItem))
         {
             m_onFinishedFirstItemCallback = callback;
-            ShowStep(eType.FirstItem, () => OneShot.Take(ref m_onFinishedFirstItemCallback)?.Invoke());
+            ShowStep(eType.FirstItem, OnFinished_FirstItem);
         }
     }
 
@@ -108,9 +106,12 @@ public sealed partial class TutorialManager
     private void ShowPopup_ParentDesc()
     {
         var parents = GameManager.Instance.m_parentGradeType;
-        new Card($"Tutorial_{parents}_Desc", $"ParentImage{(int)parents:00}")
-            .Show(() => ZQTimerAnimation.After(SECOND_CARD_DELAY, () => s_threeBlockCard.Show(OnFinished_BlockDescPopup)));
+        new Card($"Tutorial_{parents}_Desc", $"ParentImage{(int)parents:00}").Show(OnFinished_ParentDescPopup);
     }
+
+    private void OnFinished_ParentDescPopup() => ZQTimerAnimation.After(SECOND_CARD_DELAY, ShowPopup_BlockDesc);
+
+    private void ShowPopup_BlockDesc() => s_threeBlockCard.Show(OnFinished_BlockDescPopup);
 
     private void OnFinished_BlockDescPopup()
     {
@@ -143,6 +144,13 @@ public sealed partial class TutorialManager
         ObserverManager.Instance.RemoveObserver_Action(m_observerIndex, eObserverType.Tutorial_FirstBlock);
     }
 
+    private void ShowPopup_ShowItem() => ShowStep(eType.ShowItem, OnFinished_ShowItem);
+
+    private void OnFinished_ShowItem() =>
+        ObserverManager.Instance.RemoveObserver_CreateBoard(m_observerIndex, eObserverType.Tutorial_ShowItem);
+
+    private void OnFinished_FirstItem() => OneShot.Take(ref m_onFinishedFirstItemCallback)?.Invoke();
+
     private void ShowPopup_CharacterUpgrade()
     {
         string key = m_characterGradeType is eCharacterGradeType.Youth or eCharacterGradeType.Adult
@@ -150,9 +158,12 @@ public sealed partial class TutorialManager
             : $"Character_Upgrade_{m_characterGradeType}";
         var note = PopupManager.Instance.Show<CharacterPopup>();
         note?.Init(LocalizeManager.Instance.Get(key));
-        note?.m_closeCallback = () =>
-            ZQTimerAnimation.After(AFTER_GROWTH_NOTE, () => OneShot.Take(ref m_onFinishedCharacterUpgradeCallback)?.Invoke());
+        note?.m_closeCallback = OnFinished_CharacterUpgrade;
     }
+
+    private void OnFinished_CharacterUpgrade() => ZQTimerAnimation.After(AFTER_GROWTH_NOTE, OnFinished_CharacterUpgrade_Action);
+
+    private void OnFinished_CharacterUpgrade_Action() => OneShot.Take(ref m_onFinishedCharacterUpgradeCallback)?.Invoke();
 
     private sealed record Card(string TextKey, string Picture, float Scale = Kit.PixelSize, bool HasFinger = false)
     {

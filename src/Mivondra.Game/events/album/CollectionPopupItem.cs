@@ -25,7 +25,7 @@ public sealed partial class CollectionPopupItem : Component
     private readonly ZQSpriteAnimation m_effectAni;
 
     private readonly TweenComponent m_iconNewTweenAni =
-        new(TweenKind.Move) { Duration = BOB_DURATION, EndPoint = (-55, 120), Ease = Ease.Custom, Curve = HoppingNewMark.Hop };
+        new(TweenKind.Move) { Duration = BOB_DURATION, EndPoint = (-55, 120), Ease = Ease.Custom, Curve = Curve.OutAndBack };
 
     private eType m_type;
     private int m_seq;

@@ -86,5 +86,5 @@ public sealed partial class EndingPopup
 
     /// <summary>A mark that swells and shrinks again in each loop.</summary>
     private static Image Mark(string path, Vec2 at, out ZQVaskAnimation pulse) =>
-        Kit.Picture(path, at).Animated(new(TweenKind.Scale) { Ease = Ease.Custom, Curve = HoppingNewMark.Hop }, out pulse);
+        Kit.Picture(path, at).Animated(new(TweenKind.Scale) { Ease = Ease.Custom, Curve = Curve.OutAndBack }, out pulse);
 }

@@ -17,7 +17,6 @@ public abstract class BlockNoticeBase : PopupBase
 
     private static readonly Vec2 s_textRise = (0, 50);
     private static readonly Vec2 s_bobRise = (0, 10);
-    private static readonly Curve s_upAndBack = Curve.Through((0, 0), (0.5f, 1), (1, 0));
 
     internal readonly Button m_btnConfirm;
 
@@ -97,7 +96,7 @@ public abstract class BlockNoticeBase : PopupBase
     protected void PlayWaitingLoop()
     {
         PlaySparkleEffect();
-        m_boxTweenAni.PlayMoveAnimation(m_boxPosition, m_boxPosition + s_bobRise, BOB_TIME, delay: 0, s_upAndBack);
+        m_boxTweenAni.PlayMoveAnimation(m_boxPosition, m_boxPosition + s_bobRise, BOB_TIME, delay: 0, Curve.OutAndBack);
         m_boxTweenAni.m_onFinishedCallback = PlayWaitingLoop;
     }
 

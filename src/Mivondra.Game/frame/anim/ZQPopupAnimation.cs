@@ -4,7 +4,6 @@ namespace Mivondra.Game;
 public sealed class ZQPopupAnimation(TweenComponent scaleTween, ZQCanvasGroupAnimation? groupFade) : ZQTweenAnimation(scaleTween)
 {
     private const float DURATION = 0.2f;
-    private const float FADE_DELAY = 0.01f;
     private const float SMALL_SCALE = 0.5f;
 
     private static readonly Curve s_popIn = new(new(0, 0, 0, 1), new(0.8f, 1.01f), new(1, 1, -1, 0));
@@ -15,7 +14,7 @@ public sealed class ZQPopupAnimation(TweenComponent scaleTween, ZQCanvasGroupAni
     public void PlayAppearAnimation()
     {
         Pop(SMALL_SCALE, 1, s_popIn);
-        m_canvasGroupAni?.PlayAppearAnimation(DURATION, FADE_DELAY);
+        m_canvasGroupAni?.PlayAppearAnimation(DURATION, Cues.NEXT_FRAME);
     }
 
     public void PlayDisappearAnimation()

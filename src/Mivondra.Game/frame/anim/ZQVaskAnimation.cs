@@ -10,8 +10,6 @@ public sealed class ZQVaskAnimation(TweenComponent tween) : ZQTweenAnimation(twe
     private const float DIM_ALPHA = 0.8f;
     private const float DIM_DISAPPEAR_DURATION = 0.2f;
 
-    private static readonly Curve s_riseAndFall = Curve.Through((0, 0), (0.5f, 1), (1, 0));
-
     private readonly Ease m_templateEase = tween.Ease;
     private readonly Curve? m_templateCurve = tween.Curve;
 
@@ -75,7 +73,7 @@ public sealed class ZQVaskAnimation(TweenComponent tween) : ZQTweenAnimation(twe
         if (PrepareFade())
         {
             Faded?.Color = Color.White;
-            Fade(0, 1, duration, delay, loop, s_riseAndFall);
+            Fade(0, 1, duration, delay, loop, Curve.OutAndBack);
         }
     }
 
@@ -84,7 +82,7 @@ public sealed class ZQVaskAnimation(TweenComponent tween) : ZQTweenAnimation(twe
     {
         if (PrepareFade())
         {
-            Fade(0.5f, 1, duration, delay, loop, s_riseAndFall);
+            Fade(0.5f, 1, duration, delay, loop, Curve.OutAndBack);
         }
     }
 

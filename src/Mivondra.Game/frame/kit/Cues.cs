@@ -1,10 +1,27 @@
 namespace Mivondra.Game;
 
-/// <summary>Switches an animator's node on and starts it, in one call.</summary>
+/// <summary>The usual ways of starting an animator, in one call each. Most also switch its node on.</summary>
 public static class Cues
 {
     /// <summary>The shortest wait of a group fade: it starts with the next frame.</summary>
     public const float NEXT_FRAME = 0.01f;
+
+    /// <summary>Shows a sequence and plays it through. One already playing goes on, and ends in the new callback.</summary>
+    /// <param name="hiddenFor">A wait before the first frame, during which nothing is drawn.</param>
+    public static void PlayOnce(
+        this ZQSpriteAnimation frames,
+        float frameTime,
+        ZQSpriteAnimation.OnFinishedAnimationCallback? then = null,
+        float hiddenFor = 0)
+    {
+        frames.Active = true;
+        frames.PlaySpriteAnimation(frameTime, startPauseTime: hiddenFor, startPauseEnable: hiddenFor == 0);
+        frames.m_onFinishedAnimationCallback = then;
+    }
+
+    /// <summary>Plays a sequence round and round, its last frame staying as long as the others.</summary>
+    public static void PlayLoop(this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime) =>
+        frames.PlaySpriteAnimation(frameTime, isLoop: true, loopPauseTime: frameTime);
 
     public static void ShowBackwards(
         this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime,
@@ -21,6 +38,17 @@ public static class Cues
         frames.Active = true;
         frames.StopSpriteAnimation();
         frames.PlaySpriteAnimation(Kit.FrameTime, isLoop: true, loopPause, startPause);
+    }
+
+    /// <summary>Starts twinkles one after another. Each plays once or, given a pause, over and over.</summary>
+    public static void PlayInTurn(this ZQSpriteAnimation[] sparkles, float gap, float? loopPause = null)
+    {
+        foreach (var (index, sparkle) in sparkles.Index())
+        {
+            sparkle.Active = true;
+            sparkle.PlaySpriteAnimation(
+                Kit.FrameTime, isLoop: loopPause is not null, loopPause ?? 0, index * gap, startPauseEnable: false);
+        }
     }
 
     public static void ShowFading(

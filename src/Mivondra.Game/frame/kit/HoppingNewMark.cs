@@ -24,13 +24,10 @@ public sealed class HoppingNewMark : Component
             .Moving(out m_iconNewGroupTweenAni).Hidden().With(this);
     }
 
-    /// <summary>Up and down again.</summary>
-    public static Curve Hop { get; } = Curve.Through((0, 0), (0.5f, 1), (1, 0));
-
     public void Play()
     {
         Active = true;
-        m_iconNewGroupTweenAni.PlayMoveAnimation(m_rest, m_rest + (0, HOP_HEIGHT), HOP_DURATION, delay: 0, Hop);
+        m_iconNewGroupTweenAni.PlayMoveAnimation(m_rest, m_rest + (0, HOP_HEIGHT), HOP_DURATION, delay: 0, Curve.OutAndBack);
         m_iconNewGroupTweenAni.m_onFinishedCallback = () => PlayAfter(PAUSE);
         m_iconNewTweenAni.Complete();
         m_iconNewTweenAni.Play();

@@ -82,18 +82,6 @@ public static partial class Kit
         return Group(Vec2.Zero, sparkles.Select(sparkle => sparkle.Node.Hidden()));
     }
 
-    /// <summary>Starts twinkles one after another. Each plays once or, given a pause, over and over.</summary>
-    public static void PlayInTurn(this ZQSpriteAnimation[] sparkles, float gap, float? loopPause = null)
-    {
-        foreach (var (index, sparkle) in sparkles.Index())
-        {
-            sparkle.Active = true;
-            sparkle.PlaySpriteAnimation(FrameTime, isLoop: loopPause is not null, loopPause ?? 0, index * gap, startPauseEnable: false);
-        }
-    }
-
-    public static Image NewBadge(Vec2 at) => Picture("Common/IconNew", at).Hidden();
-
     /// <summary>Shows a sprite at its own size, in art pixels unless another factor is given.</summary>
     public static Image ShowSized(this Image image, Sprite? sprite, float scale = PixelSize)
     {

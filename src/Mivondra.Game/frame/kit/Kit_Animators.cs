@@ -35,21 +35,4 @@ public static partial class Kit
     /// <summary>A sprite animator that starts out with the frames of a sequence.</summary>
     public static Image Flipping(this Image image, string path, out ZQSpriteAnimation animation, float scale = PixelSize) =>
         image.With(animation = new ZQSpriteAnimation(image, LoadFrames(path), scale));
-
-    /// <summary>Shows a sequence and plays it through. One already playing goes on, and ends in the new callback.</summary>
-    /// <param name="hiddenFor">A wait before the first frame, during which nothing is drawn.</param>
-    public static void PlayOnce(
-        this ZQSpriteAnimation frames,
-        float frameTime,
-        ZQSpriteAnimation.OnFinishedAnimationCallback? then = null,
-        float hiddenFor = 0)
-    {
-        frames.Active = true;
-        frames.PlaySpriteAnimation(frameTime, startPauseTime: hiddenFor, startPauseEnable: hiddenFor == 0);
-        frames.m_onFinishedAnimationCallback = then;
-    }
-
-    /// <summary>Plays a sequence round and round, its last frame staying as long as the others.</summary>
-    public static void PlayLoop(this ZQSpriteAnimation frames, float frameTime = FrameTime) =>
-        frames.PlaySpriteAnimation(frameTime, isLoop: true, loopPauseTime: frameTime);
 }

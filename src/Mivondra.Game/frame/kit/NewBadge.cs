@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>A NEW badge that swells for attention now and then. It is hidden until it is played.</summary>
+/// <summary>A NEW badge that swells for attention now and then. It starts hidden, and pulses while it is shown.</summary>
 public sealed class NewBadge : Component
 {
     private const float PULSE_DURATION = 0.5f;
@@ -19,7 +19,7 @@ public sealed class NewBadge : Component
 
     public NewBadge(Vec2 at)
     {
-        Kit.NewBadge(at).With(m_pulse).With(this);
+        Kit.Picture("Common/IconNew", at).Hidden().With(m_pulse).With(this);
         m_pulse.AddListener(() => m_timer.PlayAnimation(Dice.Range(SHORTEST_PAUSE, LONGEST_PAUSE), Pulse));
     }
 

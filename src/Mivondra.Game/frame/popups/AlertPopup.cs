@@ -1,11 +1,10 @@
 namespace Mivondra.Game;
 
-/// <summary>The notice that opens the game. A player who has lived a few lives may tap it away.</summary>
+/// <summary>The notice that opens the game. A player with two lives behind them may tap it away.</summary>
 public sealed partial class AlertPopup : PopupBase
 {
     private const float READING_TIME = 6;
     private const float FADE_DURATION = 0.5f;
-    private const float FADE_DELAY = 0.01f;
 
     public OnFinishedAnimationCallback? m_onFinishedAnimationCallback;
 
@@ -21,7 +20,7 @@ public sealed partial class AlertPopup : PopupBase
     {
         base.Show();
         m_checkCloseBackBtn = false;
-        m_groupAni.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
+        m_groupAni.PlayAppearAnimation(FADE_DURATION, Cues.NEXT_FRAME);
         m_bgEffectAni.PlaySpriteAnimation(Kit.FrameTime, isLoop: true);
         m_bgEffectAni.SetScale(Kit.BackdropPixelSize);
         m_text.Text = LocalizeManager.Instance.Get("AlertPopupDesc");
@@ -31,6 +30,7 @@ public sealed partial class AlertPopup : PopupBase
 
     public override void Close()
     {
+        SoundManager.Instance.StopEffect(eSoundEffectType.Typing);
         m_timer.StopAnimation();
         m_bgEffectAni.StopSpriteAnimation();
         base.Close();

@@ -6,9 +6,6 @@ namespace Mivondra.Game;
 /// </summary>
 public abstract class ConfirmPopupBase : PopupBase
 {
-    private const float BUTTON_APPEAR_DURATION = 0.2f;
-    private const float BUTTON_APPEAR_DELAY = 0.1f;
-
     internal readonly Button m_btnConfirm;
 
     protected readonly ZQVaskArrAnimation m_btnConfirmAni;
@@ -30,12 +27,6 @@ public abstract class ConfirmPopupBase : PopupBase
         m_btnConfirmEnable = false;
         m_btnConfirm.Active = false;
         base.Close();
-    }
-
-    protected static void PlayAppearButton(ZQVaskArrAnimation button)
-    {
-        button.Active = true;
-        button.PlayAppearAnimation(BUTTON_APPEAR_DURATION, BUTTON_APPEAR_DELAY);
     }
 
     protected override void OnFirstShown()

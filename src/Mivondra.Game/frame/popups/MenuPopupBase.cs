@@ -3,9 +3,6 @@ namespace Mivondra.Game;
 /// <summary>A popup whose buttons fade in when it shows, act at once, and vanish when it closes.</summary>
 public abstract class MenuPopupBase : PopupBase
 {
-    private const float BUTTON_APPEAR_DURATION = 0.2f;
-    private const float BUTTON_APPEAR_DELAY = 0.1f;
-
     /// <summary>Every group in the popup that fades as one, in drawing order.</summary>
     protected IReadOnlyList<ZQVaskArrAnimation> m_btnTweenAniArr =>
         field ??= [.. Node.Subtree().Select(node => node.Get<ZQVaskArrAnimation>()).OfType<ZQVaskArrAnimation>()];
@@ -15,8 +12,7 @@ public abstract class MenuPopupBase : PopupBase
         base.Show();
         foreach (var button in m_btnTweenAniArr)
         {
-            button.Active = true;
-            button.PlayAppearAnimation(BUTTON_APPEAR_DURATION, BUTTON_APPEAR_DELAY);
+            PlayAppearButton(button);
         }
     }
 

@@ -7,6 +7,8 @@ namespace Mivondra.Game;
 public abstract class PopupBase : Component
 {
     private const float DIM_DURATION = 0.2f;
+    private const float BUTTON_APPEAR_DURATION = 0.2f;
+    private const float BUTTON_APPEAR_DELAY = 0.1f;
 
     /// <summary>Runs once, when the popup has finished closing in whatever way.</summary>
     public CloseCallback? m_closeCallback;
@@ -71,6 +73,9 @@ public abstract class PopupBase : Component
     }
 
     public void SetCloseCallback(CloseCallback? callback) => m_closeCallback = callback;
+
+    protected static void PlayAppearButton(ZQVaskArrAnimation button) =>
+        button.ShowFading(BUTTON_APPEAR_DURATION, BUTTON_APPEAR_DELAY);
 
     /// <summary>Makes the popup's root, which fills the stage and takes the input that none of its layers does.</summary>
     protected Node Build(params IEnumerable<Node> layers) =>

@@ -3,8 +3,6 @@ namespace Mivondra.Game;
 /// <summary>The main scene's controller: it starts the game, drives the per-frame hub and switches between the screens.</summary>
 public sealed partial class GameMain : Component, IStepped, IMessageable
 {
-    private const float TICKING_VOLUME = 0.3f;
-
     private readonly UIStartMenu m_UIStartMenu;
     private readonly UISelectParent m_UISelectParent;
     private readonly UIGame m_UIGame;
@@ -103,7 +101,7 @@ public sealed partial class GameMain : Component, IStepped, IMessageable
 
     private void OnCloseAppearTitlePopup()
     {
-        SoundManager.Instance.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, TICKING_VOLUME);
+        UIStartMenu.StartTicking();
         m_UIStartMenu.PlayAppearTitleAnimation();
         if (GameManager.Instance.m_lifeCount < 2)
         {

@@ -1,5 +1,6 @@
 namespace Mivondra.Game;
 
+// The back key, its quit and give-up prompts, and giving up a life.
 public sealed partial class GameMain
 {
     private const float COVER_DURATION = 1;
@@ -25,9 +26,7 @@ public sealed partial class GameMain
             PluginManager.Instance.ShowVideoAD();
         }
 
-        MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, eMessageType.GameMain_DisableBottomAD);
-        game.ResetGameData();
-        Run.Current.LoadScene(MivondraGame.LoadingScene);
+        UIGameBoard.SceneChange();
     }
 
     private void OnClickBackButton()

@@ -60,6 +60,7 @@ public sealed partial class Loading : Component, IStepped
             LocalizeManager.Instance.Get($"Loading_Tip_{Dice.Range(1, TIP_COUNT + 1):00}"));
         m_tipTweeAni.PlayAppearAnimation(TIP_FADE_DURATION);
 
+        SoundManager.Instance.StopEffect_Loops();
         GameManager.Instance.Clear();
         MessageManager.Instance.Clear();
         PopupManager.Instance.Clear();

@@ -24,6 +24,20 @@ public sealed partial class SoundManager : Component, IStepped
         Run.Current.Stage.Overlay.Add(this);
     }
 
+    /// <summary>Starts or silences what goes on for ever, after the sound option may have changed.</summary>
+    public void FollowSoundOption()
+    {
+        if (IsSoundOn)
+        {
+            PlayBGM_Current();
+        }
+        else
+        {
+            StopBGM();
+            StopEffect_Loops();
+        }
+    }
+
     void IStepped.OnStep()
     {
         if (m_checkTime && IsStepDue(ref m_time))

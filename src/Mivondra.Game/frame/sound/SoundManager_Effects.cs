@@ -74,7 +74,20 @@ public sealed partial class SoundManager
         }
     }
 
+    /// <summary>Stops every looping effect at once, for when whoever started it can no longer be relied on to.</summary>
+    public void StopEffect_Loops()
+    {
+        foreach (var channel in m_effectArr.Where(channel => channel.Loop))
+        {
+            channel.Stop();
+        }
+    }
+
     public void VolumeUpEffect(eSoundEffectType type) => m_effectIndexList.GetValueOrDefault(type.ToString())?.Volume += VOLUME_UP_VALUE;
+
+    /// <summary>How many channels are sounding an effect.</summary>
+    internal int CountPlaying(eSoundEffectType type) =>
+        m_effectArr.Count(channel => channel.IsPlaying && channel.Clip?.Name == type.ToString());
 
     private void PlayVariant(string name, int variants, float volume) =>
         PlayEffect($"{name}{Dice.Range(1, variants + 1):00}", loop: false, volume);

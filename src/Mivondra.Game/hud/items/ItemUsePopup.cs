@@ -144,7 +144,7 @@ public sealed partial class ItemUsePopup : PopupBase
     /// <summary>Flies the item to a place, swinging out to one side on the way.</summary>
     private void FlyItemInUse(Vec2 to, float sway, float duration, ZQTweenAnimation.OnFinishedCallback then)
     {
-        m_useItemImageGroupTweenAni.PlayMoveAnimation(Vec2.Zero, (sway, 0), duration, 0, s_outAndBack);
+        m_useItemImageGroupTweenAni.PlayMoveAnimation(Vec2.Zero, (sway, 0), duration, 0, Curve.OutAndBack);
         m_useItemGroupTweenAni.PlayMoveAnimation(m_useItemGroupTweenAni.Node.Position, to, duration, 0);
         m_useItemGroupTweenAni.m_onFinishedCallback = then;
     }

@@ -2,8 +2,6 @@ namespace Mivondra.Game;
 
 public sealed partial class ItemUsePopup
 {
-    private static readonly Curve s_outAndBack = Curve.Through((0, 0), (0.5f, 1), (1, 0));
-
     /// <summary>The board's cells on the stage: all that stays open to the pointer while a block is picked.</summary>
     private static readonly Rect s_boardCells = new((-317, -477), (312, 47));
 

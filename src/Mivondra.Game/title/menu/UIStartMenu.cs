@@ -134,7 +134,7 @@ public sealed partial class UIStartMenu : Component, IUpdateable
 
     private static void PlayEffect_SubTitle() => sound.PlayEffect(eSoundEffectType.SubTitle, SUBTITLE_VOLUME);
 
-    private static void StartTicking() => sound.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, TICKING_VOLUME);
+    internal static void StartTicking() => sound.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, TICKING_VOLUME);
 
     private static void StopTicking() => sound.StopEffect(eSoundEffectType.ClockTikTok);
 

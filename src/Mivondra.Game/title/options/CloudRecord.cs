@@ -47,6 +47,7 @@ public sealed class CloudRecord
         var texts = LocalizeManager.Instance;
         string done = texts.Get("Option_LoadData_CompleteAndReload");
         GameManager.Instance.LoadData(m_tempSaveData);
+        SoundManager.Instance.FollowSoundOption();
         texts.Clear();
         texts.LoadLocalization();
         GameManager.Instance.SaveData_ToLocal();

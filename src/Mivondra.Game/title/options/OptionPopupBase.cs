@@ -41,15 +41,6 @@ public abstract class OptionPopupBase : MenuPopupBase
     private static void OnClickSound(bool isOn)
     {
         GameManager.Instance.SetSound(isOn);
-        if (isOn)
-        {
-            SoundManager.Instance.PlayBGM_Current();
-        }
-        else
-        {
-            // The title's ticking is a loop, and would go on for ever.
-            SoundManager.Instance.StopBGM();
-            SoundManager.Instance.StopEffect(eSoundEffectType.ClockTikTok);
-        }
+        SoundManager.Instance.FollowSoundOption();
     }
 }
