@@ -7,6 +7,7 @@ public sealed class HoppingNewMark : Component
     private const float HOP_DURATION = 0.5f;
     private const float PAUSE = 3;
     private const float TILT = 10;
+    private const float SWELL = 1.2f;
 
     private static readonly Curve s_wobble = Curve.Through((0, 0), (0.25f, 1), (0.75f, -1), (1, 0));
 
@@ -17,17 +18,27 @@ public sealed class HoppingNewMark : Component
 
     private readonly Vec2 m_rest;
 
-    public HoppingNewMark(Vec2 at)
+    /// <param name="swells">It stays in its place, and grows for a moment instead of hopping.</param>
+    public HoppingNewMark(Vec2 at, bool swells = false)
     {
         m_rest = at;
         Kit.Group(at, Kit.Picture("Common/IconNew").With(m_iconNewTweenAni))
-            .Moving(out m_iconNewGroupTweenAni).Hidden().With(this);
+            .Animated(new(swells ? TweenKind.Scale : TweenKind.Move) { Ease = Ease.Custom, Curve = Hop }, out m_iconNewGroupTweenAni)
+            .Hidden().With(this);
     }
 
     public void Play()
     {
         Active = true;
-        m_iconNewGroupTweenAni.PlayMoveAnimation(m_rest, m_rest + (0, HOP_HEIGHT), HOP_DURATION, delay: 0, Curve.OutAndBack);
+        if (m_iconNewGroupTweenAni.m_ani.Kind == TweenKind.Scale)
+        {
+            m_iconNewGroupTweenAni.PlayScaleAnimation(1, SWELL, HOP_DURATION);
+        }
+        else
+        {
+            m_iconNewGroupTweenAni.PlayMoveAnimation(m_rest, m_rest + (0, HOP_HEIGHT), HOP_DURATION, delay: 0);
+        }
+
         m_iconNewGroupTweenAni.m_onFinishedCallback = () => PlayAfter(PAUSE);
         m_iconNewTweenAni.Complete();
         m_iconNewTweenAni.Play();

@@ -29,7 +29,11 @@ public static partial class Kit
 
     /// <summary>A square button that carries a glyph instead of a label.</summary>
     public static Image IconButton(string icon, Vec2 at, out Button button, eButtonStyle style = eButtonStyle.Night, float side = 100) =>
-        Sliced($"Common/Button{style}", ButtonBorder, at, (side, side)).Containing(Picture(icon, at: (0, PixelSize))).Clickable(out button);
+        IconFace(icon, style, side).At(at).Clickable(out button);
+
+    /// <summary>The look of an icon button, for one that takes its input in another way.</summary>
+    public static Image IconFace(string icon, eButtonStyle style = eButtonStyle.Night, float side = 100) =>
+        Sliced($"Common/Button{style}", ButtonBorder, Vec2.Zero, (side, side)).Containing(Picture(icon, at: (0, PixelSize)));
 
     /// <summary>The cross on a panel's upper right corner.</summary>
     public static Image CloseButton(Vec2 at, out Button button) =>

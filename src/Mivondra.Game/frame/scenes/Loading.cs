@@ -15,6 +15,8 @@ public sealed partial class Loading : Component, IStepped
     private static readonly string[] s_dots = ["      ", " .    ", " . .  ", " . . .", " . .  ", " .    ", "      "];
 
     private readonly Label m_version;
+    private readonly Image m_stork;
+    private readonly Sprite[] m_storkFrames = Kit.LoadFrames("UISelectParent/Stork");
     private readonly Label m_text;
     private readonly Label m_tip;
     private readonly ZQVaskAnimation m_tipTweeAni;
@@ -39,6 +41,9 @@ public sealed partial class Loading : Component, IStepped
             m_tipTweeAni.StopAnimation();
             Run.Current.LoadScene(MivondraGame.MainScene);
         }
+
+        // No hub runs in this scene, so there is no sprite animator to do it.
+        m_stork.Sprite = m_storkFrames[(int)(m_time / Kit.FrameTime) % m_storkFrames.Length];
 
         m_textTime += Clock.FrameTime;
         if (m_textTime >= DOT_STEP_TIME)

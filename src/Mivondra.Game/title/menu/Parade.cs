@@ -15,19 +15,20 @@ public sealed class Parade : Component
     {
         m_walkerAniArr = [.. s_walkerX.Select((x, age) => Kit.Flipbook($"UIGameStatus/Character{age + 1:00}", (x, WALKERS_Y)))];
         Kit.Layer(
-            Drifting("UIStartMenu/Clouds", y: 190, speed: 6),
-            Drifting("UIStartMenu/Hills", y: -300, speed: 4),
-            Drifting("UIStartMenu/Town", y: -315, speed: 12),
-            Drifting("UIStartMenu/Meadow", y: -550, speed: 45),
+            Drifting("UIStartMenu/Clouds", y: 240, speed: 6),
+            Drifting("UIStartMenu/Hills", y: -250, speed: 4),
+            Drifting("UIStartMenu/Town", y: -265, speed: 12),
+            Drifting("UIStartMenu/Meadow", y: -530, speed: 45),
             Kit.Group(Vec2.Zero, m_walkerAniArr.Select(walker => walker.Node.Scaled(-1, 1)))).Named(nameof(Parade)).With(this);
     }
 
     protected override void OnShown()
     {
-        // Each starts a little later than the one behind, so that they do not march in step.
+        // Each starts at another point of the stride, so that they do not march in step.
         foreach (var (age, walker) in m_walkerAniArr.Index())
         {
-            walker.PlaySpriteAnimation(STRIDE_FRAME, isLoop: true, loopPauseTime: STRIDE_FRAME, startPauseTime: age * Kit.FrameTime);
+            walker.PlayLoop(STRIDE_FRAME);
+            walker.SetImageIndex(age);
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class TitleWatch : Component
             Kit.Picture("UIStartMenu/Dial"),
             m_hourHand = Kit.Picture("UIStartMenu/HourHand"),
             m_minuteHand = Kit.Picture("UIStartMenu/MinuteHand"),
+            Kit.Picture("UIStartMenu/Hub"),
             Kit.Picture("UIGameStatus/WatchFace"),
             Kit.Picture("UIGameStatus/WatchBar"),
             Kit.Picture("UIStartMenu/HangingCase")).Containing(overDial)).Named(nameof(TitleWatch)).With(this);

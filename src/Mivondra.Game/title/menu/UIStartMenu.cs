@@ -19,12 +19,14 @@ public sealed partial class UIStartMenu : Component, IUpdateable
     internal readonly SlidingButton m_btnCollection;
     internal readonly SlidingButton m_btnShop;
     internal readonly SlidingButton m_btnOption;
-    internal readonly TitleBadge m_collectionNewGroup;
-    internal readonly TitleBadge m_shopNewGroup;
+    internal readonly HoppingNewMark m_collectionNewGroup;
+    internal readonly HoppingNewMark m_shopNewGroup;
 
     private readonly ZQSpriteAnimation[] m_backgroundSmogAniArr;
     private readonly ZQSpriteAnimation m_backgroundEffectAni;
     private readonly TitleWatch m_clock;
+    private readonly TweenComponent m_clockHourHandTweenAni;
+    private readonly TweenComponent m_clockMinuteHandTweenAni;
     private readonly Node m_title;
     private readonly ZQSpriteAnimation[] m_titleArrAni;
     private readonly Label m_subTitle;
@@ -86,6 +88,8 @@ public sealed partial class UIStartMenu : Component, IUpdateable
             letter.PlaySpriteAnimation(Kit.FrameTime, isLoop: true, LETTER_LOOP_PAUSE, LETTER_START_PAUSE);
         }
 
+        m_clockHourHandTweenAni.Play();
+        m_clockMinuteHandTweenAni.Play();
         m_subTitleTweenAni.PlayAppearAnimation();
         PlayEffect_SubTitle();
     }
@@ -141,6 +145,18 @@ public sealed partial class UIStartMenu : Component, IUpdateable
     private static string AngleOf(Image hand) =>
         ((hand.Rotation % FULL_TURN + FULL_TURN) % FULL_TURN).ToString("G7", CultureInfo.InvariantCulture);
 
+    private static void SwitchBadge(HoppingNewMark badge, bool isDue)
+    {
+        if (isDue)
+        {
+            badge.Play();
+        }
+        else
+        {
+            badge.Stop();
+        }
+    }
+
     private void OnClickBackground()
     {
         if (m_checkWorkingAppearSubTitle)
@@ -172,8 +188,9 @@ public sealed partial class UIStartMenu : Component, IUpdateable
         CheckCollectionNew();
     }
 
-    private void CheckCollectionNew() => m_collectionNewGroup.Active =
-        GameManager.Instance.GetNewEndingDataIndex() > 0 || GameManager.Instance.CheckExistNewReceivedEventCard();
+    private void CheckCollectionNew() => SwitchBadge(
+        m_collectionNewGroup,
+        isDue: GameManager.Instance.GetNewEndingDataIndex() > 0 || GameManager.Instance.CheckExistNewReceivedEventCard());
 
     private void OnClickShop()
     {
@@ -191,5 +208,5 @@ public sealed partial class UIStartMenu : Component, IUpdateable
         Report(eMessageType.GameMain_DisableBottomAD);
     }
 
-    private void OnFreeCloverCountdownChanged() => m_shopNewGroup.Active = !m_freeCloverCountdown.IsWaiting;
+    private void OnFreeCloverCountdownChanged() => SwitchBadge(m_shopNewGroup, isDue: !m_freeCloverCountdown.IsWaiting);
 }

@@ -21,7 +21,7 @@ public sealed partial class UIStartMenu
         m_backgroundSmogAniArr =
         [
             Kit.Flipbook("UIStartMenu/HazeHigh", at: (0, 520), Kit.BackdropPixelSize),
-            Kit.Flipbook("UIStartMenu/HazeLow", at: (0, -100), Kit.BackdropPixelSize),
+            Kit.Flipbook("UIStartMenu/HazeLow", at: (0, -40), Kit.BackdropPixelSize),
         ];
 
         Kit.Layer(
@@ -34,7 +34,7 @@ public sealed partial class UIStartMenu
                 TitleLettering.Build("UIStartMenu/Letter", out m_titleArrAni),
                 Kit.Layer(
                     m_subTitle = Kit.Outlined(at: (0, -125), size: (660, 50)).Tinted(Palette.Ivory),
-                    m_btnStartLabel = Kit.Outlined(at: (0, -645), size: (600, 70), Kit.HeadingSize).Tinted(Palette.Gold).With(
+                    m_btnStartLabel = Kit.Outlined(at: (0, -670), size: (600, 70), Kit.HeadingSize).Tinted(Palette.Gold).With(
                         new TweenComponent(TweenKind.Fade)
                         {
                             EndValue = 0.3f,
@@ -44,34 +44,26 @@ public sealed partial class UIStartMenu
                             AutoPlay = true,
                         })).Fading(out m_subTitleTweenAni)).Hidden(),
             Kit.TapArea(out m_btnStart),
-            m_btnVostrel = new SlidingButton(Face("Maker/GlyphOwl", "ButtonNight", size: (100, 100)), at: (-280, 660), fromLifeCount: 1),
-            m_btnOption = new SlidingButton(Face("UIGame/GlyphOption", "ButtonNight", size: (100, 100)), at: (280, 660), fromLifeCount: 0),
-            (m_btnCollection = new SlidingButton(
-                Face("UIStartMenu/GlyphAlbum", "BtnBrown", size: (190, 130)), at: (-250, -520), fromLifeCount: 1))
-                .Node.Containing(m_collectionNewGroup = TitleBadge.Hopping(at: (80, 65))),
-            (m_btnShop = new SlidingButton(
-                Face("UIStartMenu/GlyphShop", "BtnBrown", size: (130, 130)), at: (280, -520), fromLifeCount: 2))
-                .Node.Containing(
-                    m_btnShopEffectAni = Kit.Flipbook("UIStartMenu/ShopGlint"),
-                    m_shopNewGroup = TitleBadge.Pulsing(at: (-50, 65))))
+            m_btnVostrel = new SlidingButton(Kit.IconFace("Maker/GlyphOwl"), at: (-280, 660), fromLifeCount: 1),
+            m_btnOption = new SlidingButton(Kit.IconFace("UIGame/GlyphOption"), at: (280, 660), fromLifeCount: 0),
+            (m_btnCollection = new SlidingButton(Kit.Picture("CollectionPopup/Album"), at: (-250, -520), fromLifeCount: 1))
+                .Node.Containing(m_collectionNewGroup = new HoppingNewMark(at: (80, 65))),
+            (m_btnShop = new SlidingButton(Kit.Picture("UIStartMenu/Stall"), at: (280, -520), fromLifeCount: 2)).Node.Containing(
+                m_btnShopEffectAni = Kit.Flipbook("UIStartMenu/StallGlint"),
+                m_shopNewGroup = new HoppingNewMark(at: (-50, 65), swells: true)))
             .Named(nameof(UIStartMenu)).With(this);
 
         // Eight minutes past ten, when a watch looks as if it smiled.
-        Wind(m_clock.m_hourHand, from: 56, turnTime: HOURS_A_TURN * TICKS_A_TURN * TICK_TIME, curve: null);
-        Wind(m_clock.m_minuteHand, from: 312, turnTime: TICKS_A_TURN * TICK_TIME, s_ticking);
+        m_clock.m_hourHand.Turned(56).With(m_clockHourHandTweenAni = Circling(m_clock.m_hourHand, HOURS_A_TURN, curve: null));
+        m_clock.m_minuteHand.Turned(312).With(m_clockMinuteHandTweenAni = Circling(m_clock.m_minuteHand, hours: 1, s_ticking));
     }
 
-    private static Image Face(string glyph, string face, Vec2 size) =>
-        Kit.Sliced($"Common/{face}", Kit.ButtonBorder, Vec2.Zero, size).Containing(Kit.Picture(glyph, at: (0, Kit.PixelSize)));
-
-    private static void Wind(Image hand, float from, float turnTime, Curve? curve) =>
-        hand.Turned(from).With(new TweenComponent(TweenKind.Rotate)
-        {
-            EndValue = from - FULL_TURN,
-            Duration = turnTime,
-            Ease = Ease.Custom,
-            Curve = curve,
-            Loops = TweenComponent.Endless,
-            AutoPlay = true,
-        });
+    private static TweenComponent Circling(Image hand, int hours, Curve? curve) => new(TweenKind.Rotate)
+    {
+        EndValue = hand.Rotation - FULL_TURN,
+        Duration = hours * TICKS_A_TURN * TICK_TIME,
+        Ease = Ease.Custom,
+        Curve = curve,
+        Loops = TweenComponent.Endless,
+    };
 }

@@ -31,11 +31,13 @@ internal sealed class TitleTour : Tour
         ShotAfter(0.45f, game, "parents-card-bursting");
         ShotAfter(1.5f, game, "parents-poor");
         game.AcceptParents();
+        Shot(game, "parents-handed-over");
     }
 
     private void BetweenLives()
     {
         var game = GameDriver.InLife(Setup.Veteran(lives: 1));
+        MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, eMessageType.GameMain_DisableBottomAD);
         game.State.ResetGameData();
         game.Run.LoadScene(MivondraGame.LoadingScene);
         ShotAfter(1, game, "loading");

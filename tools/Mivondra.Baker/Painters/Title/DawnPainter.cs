@@ -6,20 +6,20 @@ internal sealed class DawnPainter : IPainter
     private const int Width = 144;
     private const int Height = 296;
     private const int WatchY = 84;
-    private const int SunX = 100;
-    private const int SunY = 208;
+    private const int SunX = 104;
+    private const int SunY = 196;
     private const int HazeFrames = 24;
     private const int LightFrames = 72;
 
     /// <summary>The rings of the morning, from the sun outwards, and how far each reaches.</summary>
     private static readonly (char Color, double Reach)[] s_rings =
-        [('y', 10), ('e', 19), ('E', 29), ('C', 44), ('B', 68), ('A', 96), ('1', 170)];
+        [('y', 9), ('e', 16), ('E', 24), ('C', 37), ('B', 60), ('A', 88), ('1', 160)];
 
     /// <summary>Low clouds are lit from below.</summary>
     private static readonly (int X, int Y, int Length, string Colors)[] s_clouds =
     [
-        (4, 26, 36, "23"), (118, 12, 30, "23"), (150, 50, 44, "23"), (96, 70, 42, "23"), (10, 84, 46, "BC"),
-        (160, 108, 36, "BC"), (64, 176, 34, "Ee"), (128, 182, 44, "Ee"), (6, 184, 28, "Ee"),
+        (4, 36, 36, "34"), (118, 22, 30, "34"), (150, 62, 44, "34"), (84, 84, 42, "34"), (10, 104, 46, "CD"),
+        (160, 118, 36, "CD"), (64, 178, 26, "yy"), (140, 181, 32, "yy"),
     ];
 
     public void Paint(Gallery gallery)
@@ -43,7 +43,7 @@ internal sealed class DawnPainter : IPainter
 
         sky.Shape((x, y) => Within(64, double.Hypot(x + 0.5 - Width / 2, y - WatchY), fringe: 10, x, y), ((Brush)'2').On("01A"));
         sky.Shape((x, y) => Within(51, double.Hypot(x + 0.5 - Width / 2, y - WatchY), fringe: 7, x, y), '3');
-        return Starry(sky, rows: 160).Disc(SunX, SunY, 13, 'o').Disc(SunX, SunY, 11, '9');
+        return Starry(sky, rows: 160).Disc(SunX, SunY, 12, 'o').Disc(SunX, SunY, 10, '9');
     }
 
     /// <summary>Whether a pixel belongs to a glow whose edge is dithered in three steps.</summary>
@@ -80,7 +80,8 @@ internal sealed class DawnPainter : IPainter
                 .Ellipse(length / 7, height / 3, length / 3, height, '9')
                 .Ellipse(length / 3, 0, length / 3, height + 2, '9')
                 .Ellipse(length / 2 + 1, height / 2, length / 3, height, '9');
-            clouds.Stamp(cloud, x, y + 1, colors[1]).Stamp(cloud, x, y, colors[0]);
+            Canvas lit = new Canvas(length, height + 1).Stamp(cloud, 0, 1, colors[1]).Stamp(cloud, 0, 0, colors[0]);
+            clouds.Stamp(lit.Faded(60), x, y);
         }
 
         return clouds;
@@ -118,8 +119,10 @@ internal sealed class DawnPainter : IPainter
             bool firefly = spark % 2 == 0;
             double phase = Math.Tau * noise.At(spark, 2), glow = Math.Sin((2 + spark % 3) * time + phase);
             int x = 2 + 4 * spark + (firefly ? (int)Math.Round(3 * Math.Cos(time + phase)) : 0);
-            int y = firefly ? noise.Between(122, 144, spark) + (int)Math.Round(2 * Math.Sin(2 * time + phase)) : noise.Between(2, 62, spark);
-            Rgba color = firefly ? 't' : 'o';
+            int y = firefly
+                ? noise.Between(122, 136, spark) + (int)Math.Round(2 * Math.Sin(2 * time + phase))
+                : noise.Between(2, 62, spark);
+            Rgba color = firefly ? 't' : 'j';
             light.Stamp(Glints.Star(1, '9'), x - 1, y - 1, color.Alpha(glow > 0.8 ? 16 : 0))
                 .Dot(x, y, color.Alpha(glow > 0.6 ? 80 : glow > 0.2 ? 35 : 0));
         }

@@ -24,7 +24,8 @@ internal sealed class LetteringPainter : IPainter
         foreach ((int index, char letter) in Word.Index())
         {
             Canvas Shape() => gallery.Get($"lettering.{letter}");
-            gallery.AddFrames($"Intro/LetterAppear{index + 1:00}", Word.Length + s_landing.Length, frame => Landing(Shape(), frame - index));
+            gallery.AddFrames($"Intro/LetterAppear{index + 1:00}", Word.Length + s_landing.Length, frame =>
+                Landing(Shape(), frame - index));
             gallery.AddFrames($"UIStartMenu/Letter{index + 1:00}", Word.Length + s_hop.Length, frame => Hopping(Shape(), frame - index));
         }
     }

@@ -8,15 +8,17 @@ internal sealed class TitleEffectPainter : IPainter
     private const int BurstFrames = 5;
 
     /// <summary>How far the card has turned, in degrees, and how many pixels it has risen.</summary>
-    private static readonly (int Angle, int Lift)[] s_flip = [(0, 0), (35, 2), (65, 4), (88, 5), (125, 5), (155, 3), (180, 1), (180, 0), (180, 0)];
+    private static readonly (int Angle, int Lift)[] s_flip =
+        [(0, 0), (35, 2), (65, 4), (88, 5), (125, 5), (155, 3), (180, 1), (180, 0), (180, 0)];
 
     public void Paint(Gallery gallery)
     {
         gallery.AddFrames("Intro/LogoReel", FilmFrames, Reel);
         gallery.AddFrames("Intro/LogoStrip", FilmFrames, Strip);
-        gallery.AddBurst("UIStartMenu/ShopGlint", 7, Glint);
+        gallery.AddBurst("UIStartMenu/StallGlint", 8, time => Glint(gallery.Get("UIStartMenu/Stall"), time));
         gallery.AddFrames("UISelectParent/CardFlip", s_flip.Length, frame => Flipping(gallery, s_flip[frame].Angle, s_flip[frame].Lift));
-        gallery.AddFrames("UISelectParent/CardBurst", BurstFrames, frame => Burst(gallery.Get("parent-card.face"), frame / (double)BurstFrames));
+        gallery.AddFrames("UISelectParent/CardBurst", BurstFrames, frame =>
+            Burst(gallery.Get("parent-card.face"), frame / (double)BurstFrames));
     }
 
     /// <summary>A reel whose hub is the owl's pupil.</summary>
@@ -27,7 +29,7 @@ internal sealed class TitleEffectPainter : IPainter
         for (int hole = 0; hole < Holes; hole++)
         {
             (double sin, double cos) = Math.SinCos(Math.Tau * (hole + (double)frame / FilmFrames) / Holes);
-            reel.Disc(Side / 2 + 7.3 * sin, Side / 2 - 7.3 * cos, 2.1, 'l');
+            reel.Disc(Side / 2 + 7.6 * sin, Side / 2 - 7.6 * cos, 2.2, 'l');
         }
 
         return reel.Disc(Side / 2, Side / 2, 4.4, '0').Rect(9, 9, 2, 2, '9');
@@ -45,13 +47,9 @@ internal sealed class TitleEffectPainter : IPainter
         return strip.Shape((x, y) => !Brush.Dithers(x, y, 25 * (1 + Math.Min(x, Length - 1 - x) / 5)), Brush.Erase);
     }
 
-    private static Canvas Glint(double time)
-    {
-        Brush streak = Palette.ColorOf('9').Alpha(65);
-        return new Canvas(34, 34)
-            .Rect(5, 5, 24, 22, streak.Where((x, y) => x + y - 12 - 50 * time is (> 0 and < 5) or (> 7 and < 9)), round: 1)
-            .StampCentered(Glints.Star((int)(5 * Math.Sin(Math.PI * time)), 'o'), 9, -10);
-    }
+    private static Canvas Glint(Canvas stall, double time) => stall.Silhouette('9').Faded(65)
+        .Shape((x, y) => x + y - 4 - 66 * time is not ((> 0 and < 6) or (> 8 and < 10)), Brush.Erase)
+        .Padded(4).StampCentered(Glints.Star((int)(5 * Math.Sin(Math.PI * time)), 'o'), 11, -14);
 
     private static Canvas Flipping(Gallery gallery, int angle, int lift)
     {
@@ -65,10 +63,10 @@ internal sealed class TitleEffectPainter : IPainter
 
     private static Canvas Burst(Canvas card, double time)
     {
-        double tip = 40 + 20 * Glints.EaseOut(time), root = 44 * time;
-        Canvas rays = Polar.Paint(BurstSide, at => at.Radius > root && at.FromSpoke(12) < Math.Min(at.Radius, tip - at.Radius) / 6
-            ? Palette.ColorOf('o').Alpha((int)(80 - 60 * time)) : Rgba.Clear);
-        return rays.StampCentered(card).StampCentered(card.Silhouette('9').Faded((int)(250 * time)))
+        double tip = 40 + 20 * Glints.EaseOut(time), root = 56 * time;
+        Canvas rays = Polar.Paint(BurstSide, at => at.Radius > root && at.FromSpoke(12) < (tip - at.Radius) / 7
+            ? at.Radius < tip - 12 ? 'o' : 'n' : '.');
+        return rays.StampCentered(card).StampCentered(card.Silhouette('9').Faded((int)(130 * time)))
             .WithStars(12, 24, 56, time, 'n', 5);
     }
 }

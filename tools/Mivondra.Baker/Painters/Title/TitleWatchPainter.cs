@@ -72,12 +72,12 @@ internal sealed class TitleWatchPainter : IPainter
             double time = (double)since / (GatherFrames - 1 - Flash);
             Canvas lit = since == 0 ? watch.Silhouette('9') : since == 1 ? watch.Shaded(2) : watch;
             lit.Shape((x, y) => since > 1 && Math.Abs(x + y - 152 - 36 * (since - 3)) < 6, Brush.Lighter);
-            return picture.StampCentered(Glints.Wave(Side, Radius, Radius + 30, time, 'o', 5)).StampCentered(lit)
+            return picture.StampCentered(Glints.Wave(Side, Radius, Radius + 30, time, 'i', 5)).StampCentered(lit)
                 .WithStars(12, Radius, Radius + 30, time, 'n', 5);
         }
 
         double closeness = (double)frame / (Flash - 1);
-        picture.StampCentered(watch.Silhouette('n').Faded((int)(70 * Math.Pow(closeness, 3))));
+        picture.StampCentered(watch.Recolored(Ramp.Gold, Ramp.Blue).Faded((int)(90 * closeness * closeness)));
         for (int spark = 0; spark < Sparks; spark++)
         {
             for (int tail = 3; tail >= 0; tail--)
