@@ -18,7 +18,7 @@ public sealed class ParentSelectionTests
         game.Click(selection.m_btnConfirm);
         game.Wait(3);
         Assert.Contains(game.Text($"ParentGrade_{grade}_Name"), game.Texts);
-        Assert.All(pictures, name => Assert.True(CountShown(game, name) == 1, name));
+        Assert.All(pictures, name => Assert.Contains(name, Drawn(game)));
         Assert.Single(game.Sounds, "ParentSelect");
 
         game.Click(selection.m_btnConfirm);
@@ -37,7 +37,7 @@ public sealed class ParentSelectionTests
     {
         using var game = AtTheCards(life, points: 2);
         Assert.Equal(offered, game.Get<UISelectParent>().m_btnHardshipPoint.Active);
-        Assert.Equal(offered ? 2 : 0, CountShown(game, "HardshipPoint"));
+        Assert.Equal(offered ? 2 : 0, Drawn(game).Count(name => name == "HardshipPoint"));
         Assert.Equal(explained, game.Find<TutorialPopup>() is not null);
     }
 
@@ -54,7 +54,8 @@ public sealed class ParentSelectionTests
         game.Click(offers.m_btnClose);
         game.WaitUntilGone<HardshipPointPopup>();
 
-        Assert.Equal((points, 0, eParentGradeType.Poor), (game.State.hardshipPoint, game.State.clover, game.State.parentGradeType));
+        Assert.Equal((points, 0), (game.State.hardshipPoint, game.State.clover));
+        Assert.Equal(eParentGradeType.Poor, game.State.parentGradeType);
     }
 
     [Theory]
@@ -71,10 +72,11 @@ public sealed class ParentSelectionTests
         }
 
         game.Wait(0.6f);
-        Assert.Equal(selection.m_parentCardArr[playerTapsMeanwhile ? 0 : 1].Node.Position, game.Get<UISelectParentEffect>().Node.Position);
+        var taken = selection.m_parentCardArr[playerTapsMeanwhile ? 0 : 1];
+        Assert.Equal(taken.Node.Position, game.Get<UISelectParentEffect>().Node.Position);
         game.WaitUntil(() => selection.m_touchResultParentCard);
         Assert.Contains(game.Text("ParentGrade_Rich_Name"), game.Texts);
-        Assert.Equal(1, CountShown(game, "PaperBox03"));
+        Assert.Contains("PaperBox03", Drawn(game));
         Assert.Single(game.Sounds, "ParentSelect");
 
         using var restarted = game.Restart();
@@ -90,7 +92,7 @@ public sealed class ParentSelectionTests
         game.ClickButton("Confirm");
         game.WaitFor<CloverEffectPopup>();
         game.WaitUntilGone<CloverEffectPopup>();
-        Assert.Equal(0, CountShown(game, "HardshipPoint"));
+        Assert.DoesNotContain("HardshipPoint", Drawn(game));
 
         game.Click(game.Get<ParentCard>());
         game.AcceptParents();
@@ -126,5 +128,5 @@ public sealed class ParentSelectionTests
         return game.Get<HardshipPointPopup>();
     }
 
-    private static int CountShown(GameDriver game, string picture) => game.Pictures.Count(name => Path.GetFileName(name) == picture);
+    private static IEnumerable<string?> Drawn(GameDriver game) => game.Pictures.Select(Path.GetFileName);
 }

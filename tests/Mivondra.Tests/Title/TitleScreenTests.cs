@@ -67,7 +67,10 @@ public sealed class TitleScreenTests
     [Fact]
     public void TheAlbumBadgeStaysUntilTheNewEndingHasBeenSeen()
     {
-        var setup = new GameSetup { Player = player => player.AddEndingData(eBlockType.Idol, eBlockOrderType.First, getReward: false) };
+        var setup = new GameSetup
+        {
+            Player = player => player.AddEndingData(eBlockType.Idol, eBlockOrderType.First, getReward: false),
+        };
         using var game = GameDriver.Launch(setup.Veteran(lives: 2));
         var title = game.ReachTitle();
         Assert.True(title.m_collectionNewGroup.Node.IsShown);

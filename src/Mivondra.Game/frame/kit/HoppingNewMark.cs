@@ -22,9 +22,9 @@ public sealed class HoppingNewMark : Component
     public HoppingNewMark(Vec2 at, bool swells = false)
     {
         m_rest = at;
+        var motion = new TweenComponent(swells ? TweenKind.Scale : TweenKind.Move) { Ease = Ease.Custom, Curve = Hop };
         Kit.Group(at, Kit.Picture("Common/IconNew").With(m_iconNewTweenAni))
-            .Animated(new(swells ? TweenKind.Scale : TweenKind.Move) { Ease = Ease.Custom, Curve = Hop }, out m_iconNewGroupTweenAni)
-            .Hidden().With(this);
+            .Animated(motion, out m_iconNewGroupTweenAni).Hidden().With(this);
     }
 
     public void Play()

@@ -15,6 +15,7 @@ public sealed partial class CreditsPopup
                     m_scroll = new ScrollView(size: (590, 790)),
                     new ScrollBar(m_scroll, at: (285, 0))),
                 m_btnConfirm.Node.At(0, -430))));
-        m_scroll.Content.Add(m_desc = Kit.Body(at: Vec2.Zero, size: (550, TEXT_ROOM)).Anchored(0.5f, 1).Pivoted(0.5f, 1).Aligned(0.5f, 1));
+        m_scroll.Content.Add(
+            m_desc = Kit.Body(at: Vec2.Zero, size: (550, TEXT_ROOM)).Anchored(0.5f, 1).Pivoted(0.5f, 1).Aligned(0.5f, 1));
     }
 }

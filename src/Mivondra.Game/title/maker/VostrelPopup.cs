@@ -49,5 +49,6 @@ public sealed partial class VostrelPopup : MenuPopupBase
 
     private static void WireLink(Button button, string address) => Wire(button, () => Run.Current.OpenLink(address));
 
-    private static void OnClickMail() => Prompts.Tell($"{LocalizeManager.Instance.Get("Option_Mail")}\n{GameSettings.Current.SupportMail}");
+    private static void OnClickMail() =>
+        Prompts.Tell($"{LocalizeManager.Instance.Get("Option_Mail")}\n{GameSettings.Current.SupportMail}");
 }

@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>The open watch of the title, hanging from the top of its chain. The parent selection takes over with a twin of it.</summary>
+/// <summary>The open watch of the title on its chain. The parent selection takes over with a twin of it.</summary>
 public sealed class TitleWatch : Component
 {
     /// <summary>Where the chain is held, above the stage.</summary>

@@ -171,7 +171,8 @@ public sealed partial class UIStartMenu : Component, IUpdateable
             loop.StopSpriteAnimation();
         }
 
-        Report(eMessageType.GameMain_OnClickStartMenu, MessageValue.Of(AngleOf(m_clock.m_hourHand), AngleOf(m_clock.m_minuteHand)));
+        string hands = MessageValue.Of(AngleOf(m_clock.m_hourHand), AngleOf(m_clock.m_minuteHand));
+        Report(eMessageType.GameMain_OnClickStartMenu, hands);
     }
 
     private void OnClickCollection()

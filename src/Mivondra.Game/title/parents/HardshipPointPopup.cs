@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>Offers what hardship points can buy. It only checks the price: the parent selection carries the exchange out.</summary>
+/// <summary>Offers what hardship points can buy. It only checks the price: the parent selection makes the exchange.</summary>
 public sealed partial class HardshipPointPopup : MenuPopupBase
 {
     public const int RICH_PARENT_PRICE = 5;

@@ -45,7 +45,7 @@ public sealed partial class UISelectParent
         if (!TutorialManager.Instance.CheckFinishTutorial(TutorialManager.eType.HardshipPoint))
         {
             PopupManager.Instance.Show<TutorialPopup>()?
-                .Init(texts.Get("HardshipPoint_Tutorial"), "BtnHardshipPoint", false, Kit.PixelSize, true);
+                .Init(texts.Get("HardshipPoint_Tutorial"), "BtnHardshipPoint", firstItem: false, Kit.PixelSize, isBigSize: true);
             TutorialManager.Instance.SetFinishTutorial(TutorialManager.eType.HardshipPoint);
         }
     }

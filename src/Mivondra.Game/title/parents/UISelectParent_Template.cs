@@ -31,7 +31,8 @@ public sealed partial class UISelectParent
                 .GroupFading(out m_selectParentCardGroupCanvasAni),
             Kit.Sliced("Common/WellNight", Kit.WellBorder, at: (-60, -520), size: (530, 90))
                 .Containing(s_pointX.Select(x => Kit.Picture("UISelectParent/HardshipPointEmpty", at: (x, 0))))
-                .Containing(m_hardshipPointTweenAniArr.Select(point => point.Node)).GroupFading(out m_hardshipPointGroupCanvasAni),
+                .Containing(m_hardshipPointTweenAniArr.Select(point => point.Node))
+                .GroupFading(out m_hardshipPointGroupCanvasAni),
             Kit.Picture("Common/BtnHardshipPoint", s_cloverLanding)
                 .Clickable(out m_btnHardshipPoint).FadingAsOne(out m_btnHardshipPointTweenAni),
             Kit.Cover("Common/Dim").Fading(out m_backgroundBlackTweenAni),

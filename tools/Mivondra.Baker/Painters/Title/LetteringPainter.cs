@@ -26,7 +26,8 @@ internal sealed class LetteringPainter : IPainter
             Canvas Shape() => gallery.Get($"lettering.{letter}");
             gallery.AddFrames($"Intro/LetterAppear{index + 1:00}", Word.Length + s_landing.Length, frame =>
                 Landing(Shape(), frame - index));
-            gallery.AddFrames($"UIStartMenu/Letter{index + 1:00}", Word.Length + s_hop.Length, frame => Hopping(Shape(), frame - index));
+            gallery.AddFrames($"UIStartMenu/Letter{index + 1:00}", Word.Length + s_hop.Length, frame =>
+                Hopping(Shape(), frame - index));
         }
     }
 

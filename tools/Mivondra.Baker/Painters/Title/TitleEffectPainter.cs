@@ -16,7 +16,8 @@ internal sealed class TitleEffectPainter : IPainter
         gallery.AddFrames("Intro/LogoReel", FilmFrames, Reel);
         gallery.AddFrames("Intro/LogoStrip", FilmFrames, Strip);
         gallery.AddBurst("UIStartMenu/StallGlint", 8, time => Glint(gallery.Get("UIStartMenu/Stall"), time));
-        gallery.AddFrames("UISelectParent/CardFlip", s_flip.Length, frame => Flipping(gallery, s_flip[frame].Angle, s_flip[frame].Lift));
+        gallery.AddFrames("UISelectParent/CardFlip", s_flip.Length, frame =>
+            Flipping(gallery, s_flip[frame].Angle, s_flip[frame].Lift));
         gallery.AddFrames("UISelectParent/CardBurst", BurstFrames, frame =>
             Burst(gallery.Get("parent-card.face"), frame / (double)BurstFrames));
     }
@@ -55,7 +56,8 @@ internal sealed class TitleEffectPainter : IPainter
     {
         (double sin, double cos) = Math.SinCos(double.DegreesToRadians(angle));
         Canvas side = gallery.Get(cos > 0 ? "UISelectParent/Card" : "parent-card.face");
-        Canvas card = side.Resized(2 * Math.Max(1, (int)Math.Round(side.Width / 2 * Math.Abs(cos))), side.Height + 2 * (int)(3 * sin));
+        int width = 2 * Math.Max(1, (int)Math.Round(side.Width / 2 * Math.Abs(cos)));
+        Canvas card = side.Resized(width, side.Height + 2 * (int)(3 * sin));
         return new Canvas(BurstSide, BurstSide)
             .StampCentered(gallery.Get("UISelectParent/CardLight").Resized(card.Width + 6, card.Height + 6), 0, -lift)
             .StampCentered(sin > 0.95 ? card.Silhouette('9') : card, 0, -lift);

@@ -58,7 +58,8 @@ internal sealed class TitleWatchPainter : IPainter
     {
         Canvas hoop = gallery.Get("UIGameStatus/WatchCase"), link = gallery.Get("title.chain");
         int length = ChainLinks * link.Height, x = (hoop.Width - link.Width) / 2;
-        return new Canvas(hoop.Width, hoop.Height + 2 * length).Rect(x, 0, link.Width, length, Brush.Pattern(link, x)).StampCentered(hoop);
+        return new Canvas(hoop.Width, hoop.Height + 2 * length)
+            .Rect(x, 0, link.Width, length, Brush.Pattern(link, x)).StampCentered(hoop);
     }
 
     /// <summary>Sparks wind inwards to a ring, the watch flashes into being, and a light crosses its lid.</summary>
