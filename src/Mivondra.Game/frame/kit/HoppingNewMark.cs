@@ -22,7 +22,8 @@ public sealed class HoppingNewMark : Component
     public HoppingNewMark(Vec2 at, bool swells = false)
     {
         m_rest = at;
-        var motion = new TweenComponent(swells ? TweenKind.Scale : TweenKind.Move) { Ease = Ease.Custom, Curve = Hop };
+        var kind = swells ? TweenKind.Scale : TweenKind.Move;
+        var motion = new TweenComponent(kind) { Ease = Ease.Custom, Curve = Curve.OutAndBack };
         Kit.Group(at, Kit.Picture("Common/IconNew").With(m_iconNewTweenAni))
             .Animated(motion, out m_iconNewGroupTweenAni).Hidden().With(this);
     }

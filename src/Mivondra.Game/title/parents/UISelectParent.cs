@@ -8,7 +8,6 @@ public sealed partial class UISelectParent : Component
 {
     private const float QUICK_FADE = 0.2f;
     private const float SLOW_FADE = 0.5f;
-    private const float FADE_DELAY = 0.01f;
     private const float COVER_SOUND_DELAY = 0.2f;
     private const float LIFT_DURATION = 1;
     private const float CARD_BLINK = 1;
@@ -96,7 +95,7 @@ public sealed partial class UISelectParent : Component
     private static void FadeIn(
         ZQCanvasGroupAnimation group,
         float duration,
-        float delay = FADE_DELAY,
+        float delay = Cues.NEXT_FRAME,
         ZQCanvasGroupAnimation.OnFinishedAnimationCallback? then = null)
     {
         group.Active = true;
