@@ -81,7 +81,7 @@ public sealed partial class PluginManager
         }
 
         string name = product.GetName(enableAddCount: false, isDesc: false);
-        PopupManager.Instance.Show<ItemGetPopup>()?.Init(product.GetSpriteName(), name, texts.Get("AcquisitionClover"));
+        Prompts.Present(product.GetSpriteName(), name, texts.Get("AcquisitionClover"));
     }
 
     private static void FinishIfOver(StoreTransaction transaction)

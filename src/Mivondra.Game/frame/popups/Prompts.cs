@@ -17,6 +17,14 @@ public static class Prompts
         popup?.m_onClickConfirmCallback = onConfirm;
     }
 
+    /// <param name="spriteName">From the common folder.</param>
+    public static ItemGetPopup? Present(string spriteName, string name, string desc)
+    {
+        var popup = PopupManager.Instance.Show<ItemGetPopup>();
+        popup?.Init(spriteName, name, desc);
+        return popup;
+    }
+
     public static void BeginWait(string notice, bool longTime = false) => PopupManager.Instance.Show<LoadingPopup>()?.Init(notice, longTime);
 
     public static void EndWait() => PopupManager.Instance.Close<LoadingPopup>();

@@ -12,7 +12,6 @@ public sealed class CloverEffectPopup : PopupBase
 
     private readonly ZQVaskAnimation m_backgroundTweenAni;
     private readonly CloverEffectPopupItem[] m_itemArr = [.. Enumerable.Range(0, MOST_CLOVERS).Select(_ => new CloverEffectPopupItem())];
-    private readonly ZQTimerAnimation m_timer = new();
 
     public CloverEffectPopup() => Build([Kit.Cover("Common/Dim").Fading(out m_backgroundTweenAni), .. m_itemArr]);
 
@@ -46,14 +45,13 @@ public sealed class CloverEffectPopup : PopupBase
         m_itemArr[0].m_onFinishedMoveCallback = OnFinishedMoveAnimaiton;
         m_itemArr[shown - 1].m_onFinishedAnimationCallback = Close;
         SoundManager.Instance.PlayEffect(eSoundEffectType.Clover);
-        m_timer.PlayAnimation(CloverEffectPopupItem.HOVER_TIME, OnStartFlight);
+        ZQTimerAnimation.After(CloverEffectPopupItem.HOVER_TIME, PlayDisappearBackgroundAni);
+        ZQTimerAnimation.After(CloverEffectPopupItem.HOVER_TIME, PlayEffect_CloverMove);
     }
 
-    private void OnStartFlight()
-    {
-        m_backgroundTweenAni.PlayDisappearAnimation(DIM_OUT_DURATION);
-        SoundManager.Instance.PlayEffect(eSoundEffectType.CloverMove, volume: 1);
-    }
+    private static void PlayEffect_CloverMove() => SoundManager.Instance.PlayEffect(eSoundEffectType.CloverMove, volume: 1);
+
+    private void PlayDisappearBackgroundAni() => m_backgroundTweenAni.PlayDisappearAnimation(DIM_OUT_DURATION);
 
     private void OnFinishedMoveAnimaiton()
     {

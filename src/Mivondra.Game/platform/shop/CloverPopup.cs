@@ -3,11 +3,8 @@ namespace Mivondra.Game;
 /// <summary>The clover shop: packs, the no-ads product, and the free gift. The platform grants a purchase; the shop presents it.</summary>
 public sealed partial class CloverPopup : PopupBase
 {
-    public const int NO_ADS_SEQ = 0;
-
     private const float SLIDE_DURATION = 0.5f;
     private const float FADE_DURATION = 0.2f;
-    private const float FADE_DELAY = 0.01f;
     private const float BUTTON_DELAY = 0.2f;
     private const float TITLE_OUT_DURATION = 0.3f;
     private const float FIRST_SPARKLE_DELAY = 1;
@@ -22,12 +19,12 @@ public sealed partial class CloverPopup : PopupBase
     internal readonly CloverPopupItem[] m_itemArr;
     internal readonly Button m_btnShowAds;
     internal readonly Button m_btnClose;
+    internal readonly ZQNumberImageAnimation m_currentCloverCountAni;
 
     private readonly ZQVaskAnimation m_boxBackgroundTweenAni;
     private readonly ZQVaskAnimation m_titleGroupTweenAni;
     private readonly ZQCanvasGroupAnimation m_titleGroupCanvasAni;
     private readonly Label m_title;
-    private readonly ZQNumberImageAnimation m_currentCloverCountAni;
     private readonly ZQVaskAnimation m_btnGroupTweenAni;
     private readonly ZQVaskArrAnimation m_btnShowAdsTweenAni;
     private readonly Label m_btnShowAdsLabel;
@@ -53,7 +50,7 @@ public sealed partial class CloverPopup : PopupBase
         m_btnConfirmEnable = false;
         m_boxBackgroundTweenAni.PlayAppearAnimation(FADE_DURATION);
         m_titleGroupTweenAni.PlayMoveAnimation(s_titleWaitingPlace, s_titlePlace, SLIDE_DURATION, 0);
-        m_titleGroupCanvasAni.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
+        m_titleGroupCanvasAni.PlayAppearAnimation(FADE_DURATION, Cues.NEXT_FRAME);
         SoundManager.Instance.PlayEffect(eSoundEffectType.CloverPopupTitle);
         m_currentCloverCountAni.Init(eNumberImageType.NumberWhite, m_cloverCount);
         Array.ForEach(m_itemArr, item => item.Init());
@@ -64,6 +61,7 @@ public sealed partial class CloverPopup : PopupBase
         m_btnCloseTweenAni.m_onFinishedCallback = () => m_btnConfirmEnable = true;
         m_btnShowAdsTweenAni.PlayAppearAnimation(SLIDE_DURATION, BUTTON_DELAY);
         m_countdown.Start();
+        SetInAppPurchaseCallback();
 
         Array.ForEach(m_sparkleEffectArr, sparkle => sparkle.Active = false);
         m_sparkleTimer.PlayAnimation(FIRST_SPARKLE_DELAY, PlaySparkleEffectAnimation);
@@ -77,7 +75,7 @@ public sealed partial class CloverPopup : PopupBase
         m_titleGroupCanvasAni.PlayDisappearAnimation(TITLE_OUT_DURATION);
         m_btnGroupTweenAni.Active = false;
         m_countdown.Stop();
-        StopWaitingForPurchase();
+        StopListeningForPurchases();
         base.Close();
     }
 
@@ -89,7 +87,8 @@ public sealed partial class CloverPopup : PopupBase
         m_btnShowAds.Clicked += OnClickShowAds;
         foreach (var (seq, item) in m_itemArr.Index())
         {
-            item.m_btn.Clicked += () => OnClickClover(seq);
+            item.m_btn.Clicked += SoundManager.Instance.PlayEffect_Button;
+            item.m_btn.Clicked += seq == CloverData.NO_ADS_SEQ ? OnClickNoAds : () => OnClickClover(seq);
         }
     }
 
@@ -108,16 +107,14 @@ public sealed partial class CloverPopup : PopupBase
     private void PlaySparkleEffectAnimation()
     {
         m_sparkleEffectArr.PlayInTurn(SPARKLE_GAP);
-        m_sparkleEffectArr[^1].m_onFinishedAnimationCallback = () => m_sparkleTimer.PlayAnimation(SPARKLE_PAUSE, PlaySparkleEffectAnimation);
+        m_sparkleEffectArr[^1].m_onFinishedAnimationCallback = OnFinishedSparkleEffect;
     }
 
+    private void OnFinishedSparkleEffect() => m_sparkleTimer.PlayAnimation(SPARKLE_PAUSE, PlaySparkleEffectAnimation);
+
     /// <summary>Presents clovers that have been granted, and flies them to the balance when the player has seen that.</summary>
-    private void ShowGain(int count, string spriteName, string name)
-    {
-        var reward = PopupManager.Instance.Show<ItemGetPopup>();
-        reward?.Init(spriteName, name, texts.Get("AcquisitionClover"));
-        reward?.m_closeCallback = () => ShowCloverEffectPopup(count);
-    }
+    private void ShowGain(int count, string spriteName, string name) =>
+        Prompts.Present(spriteName, name, texts.Get("AcquisitionClover"))?.m_closeCallback = () => ShowCloverEffectPopup(count);
 
     private void ShowCloverEffectPopup(int count)
     {

@@ -23,20 +23,18 @@ public sealed partial class CloverPopupItem : Component
     private readonly Image m_saleGroup;
     private readonly Label m_saleLabel;
 
-    private Vec2 FromPos => m_toPos + (0, SLIDE_DISTANCE);
-
     public void Init()
     {
         Refresh();
         float delay = FIRST_DELAY + m_seq * STAGGER;
-        m_tweenAni.PlayMoveAnimation(FromPos, m_toPos, APPEAR_DURATION, delay);
+        m_tweenAni.PlayMoveAnimation(GetFromPos(), m_toPos, APPEAR_DURATION, delay);
         m_tweenArrAni.PlayAppearAnimation(APPEAR_DURATION, delay);
-        ZQTimerAnimation.After(delay + SOUND_DELAY, static () => SoundManager.Instance.PlayEffect(eSoundEffectType.CloverPopupBox));
+        ZQTimerAnimation.After(delay + SOUND_DELAY, PlayEffect_CloverPopupBox);
     }
 
     public void Close()
     {
-        m_tweenAni.PlayMoveAnimation(m_toPos, FromPos, DISAPPEAR_DURATION, 0);
+        m_tweenAni.PlayMoveAnimation(m_toPos, GetFromPos(), DISAPPEAR_DURATION, 0);
         m_tweenArrAni.PlayDisappearAnimation(DISAPPEAR_DURATION, 0);
     }
 
@@ -48,11 +46,15 @@ public sealed partial class CloverPopupItem : Component
             return;
         }
 
-        bool owned = m_seq == CloverPopup.NO_ADS_SEQ && GameManager.Instance.noAds;
+        bool owned = m_seq == CloverData.NO_ADS_SEQ && GameManager.Instance.noAds;
         m_icon.ShowSized(GameManager.Instance.GetSprite_Common(owned ? "IconLetter" : entry.GetSpriteName()));
         m_name.Text = entry.GetName(enableAddCount: true, isDesc: false);
         m_price.Text = owned ? LocalizeManager.Instance.Get("PurchaseComplete") : $"${entry.price}";
         m_saleGroup.Active = m_saleKey is not null && !owned;
         m_saleLabel.Text = m_saleKey is null ? "" : LocalizeManager.Instance.Get(m_saleKey);
     }
+
+    private static void PlayEffect_CloverPopupBox() => SoundManager.Instance.PlayEffect(eSoundEffectType.CloverPopupBox);
+
+    private Vec2 GetFromPos() => m_toPos + (0, SLIDE_DISTANCE);
 }

@@ -1,29 +1,52 @@
 namespace Mivondra.Game;
 
+// The shop hears of every purchase that ends while it is open, an earlier one approved late too, so its balance never lags.
 public sealed partial class CloverPopup
 {
-    /// <summary>Whatever is granted after the shop has closed is presented by the platform itself.</summary>
-    private static void StopWaitingForPurchase() => PluginManager.Instance.SetInAppPurchaseCallback(null);
+    /// <summary>The waiting notice, if it has not timed out, is for a purchase and not for an ad.</summary>
+    private bool m_isPurchasing;
 
-    private void OnClickClover(int seq)
+    private void SetInAppPurchaseCallback() => PluginManager.Instance.SetInAppPurchaseCallback(PurchaseConfirm);
+
+    /// <summary>The back key closes the shop even under the waiting notice. What is granted later, the platform presents.</summary>
+    private void StopListeningForPurchases()
     {
-        SoundManager.Instance.PlayEffect_Button();
-        if (seq == NO_ADS_SEQ && game.noAds)
+        EndPurchaseWait();
+        PluginManager.Instance.SetInAppPurchaseCallback(null);
+    }
+
+    private void BeginPurchaseWait(string noticeKey, bool longTime = false)
+    {
+        m_isPurchasing = true;
+        Prompts.BeginWait(texts.Get(noticeKey), longTime);
+    }
+
+    private void EndPurchaseWait()
+    {
+        if (m_isPurchasing)
+        {
+            m_isPurchasing = false;
+            Prompts.EndWait();
+        }
+    }
+
+    private void OnClickNoAds()
+    {
+        if (game.noAds)
         {
             PopupManager.Instance.Show<LetterPopup>();
             return;
         }
 
         var confirmation = PopupManager.Instance.Show<CloverPurchasePopup>();
-        if (seq == NO_ADS_SEQ)
-        {
-            confirmation?.Init_NoAds();
-        }
-        else
-        {
-            confirmation?.Init(seq);
-        }
+        confirmation?.Init_NoAds();
+        confirmation?.m_onClickPurchaseCallback = () => PurchaseClover(CloverData.NO_ADS_SEQ);
+    }
 
+    private void OnClickClover(int seq)
+    {
+        var confirmation = PopupManager.Instance.Show<CloverPurchasePopup>();
+        confirmation?.Init(seq);
         confirmation?.m_onClickPurchaseCallback = () => PurchaseClover(seq);
     }
 
@@ -31,27 +54,25 @@ public sealed partial class CloverPopup
     {
         if (game.CheckNetwork(isShowAlertPopup: true))
         {
-            Prompts.BeginWait(texts.Get("Loading_Purchase"));
-            PluginManager.Instance.SetInAppPurchaseCallback(PurchaseConfirm);
+            BeginPurchaseWait("Loading_Purchase");
             PluginManager.Instance.InAppPurchase(seq);
         }
     }
 
     private void PurchaseConfirm(eCallBackType result)
     {
-        // The store's sheet may have been up for so long that the waiting notice has given up.
-        Prompts.EndWait();
+        EndPurchaseWait();
+        SetInAppPurchaseCallback();
         switch (result)
         {
             case eCallBackType.PurchaseDeferred:
-                Prompts.BeginWait(texts.Get("Loading_PurchaseDeferred"), longTime: true);
-                PluginManager.Instance.SetInAppPurchaseCallback(PurchaseConfirm);
+                BeginPurchaseWait("Loading_PurchaseDeferred", longTime: true);
                 break;
-            case eCallBackType.Success when PluginManager.Instance.lastGrantedProduct is { seq: NO_ADS_SEQ } noAds:
+            case eCallBackType.Success when PluginManager.Instance.lastGrantedProduct is { seq: CloverData.NO_ADS_SEQ } noAds:
                 PurchaseNoAdsConfirm(noAds);
                 break;
             case eCallBackType.Success when PluginManager.Instance.lastGrantedProduct is { } pack:
-                ShowGain(pack.count, pack.GetSpriteName(), pack.GetName(enableAddCount: false, isDesc: false));
+                PurchaseCloverConfirm(pack);
                 break;
             case eCallBackType.PurchaseCancel:
                 Prompts.Tell(texts.Get("PurchaseCancel"));
@@ -66,6 +87,9 @@ public sealed partial class CloverPopup
     {
         SoundManager.Instance.PlayEffect(eSoundEffectType.ItemGet);
         Prompts.Tell(texts.Get("NoAds_PurchaseComplte"))?.m_closeCallback = () => ShowCloverEffectPopup(product.count);
-        m_itemArr[NO_ADS_SEQ].Refresh();
+        m_itemArr[CloverData.NO_ADS_SEQ].Refresh();
     }
+
+    private void PurchaseCloverConfirm(CloverData pack) =>
+        ShowGain(pack.count, pack.GetSpriteName(), pack.GetName(enableAddCount: false, isDesc: false));
 }

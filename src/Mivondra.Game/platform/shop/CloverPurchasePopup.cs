@@ -5,6 +5,7 @@ public sealed partial class CloverPurchasePopup : OfferPopupBase
 {
     private const int FIRST_LARGE_PACK = 4;
     private const float SPARKLE_PAUSE = 0.8f;
+    private const float BUTTON_PITCH = 130;
 
     private static readonly Layout s_smallPack = new(Height: 1100, IconY: 280, BoxY: 10, BoxHeight: 300, CloseY: -210);
     private static readonly Layout s_largePack = new(Height: 1300, IconY: 280, BoxY: -80, BoxHeight: 300, CloseY: -300);
@@ -51,7 +52,7 @@ public sealed partial class CloverPurchasePopup : OfferPopupBase
 
     public void Init_NoAds()
     {
-        Init(CloverPopup.NO_ADS_SEQ);
+        Init(CloverData.NO_ADS_SEQ);
         Arrange(s_noAds);
     }
 
@@ -74,7 +75,7 @@ public sealed partial class CloverPurchasePopup : OfferPopupBase
         m_effectGorupRT.Position = m_backdrop.GlowPosition = (0, layout.IconY);
         m_box.At(0, layout.BoxY).Sized(600, layout.BoxHeight);
         m_btnClose.Node.Position = (0, layout.CloseY);
-        m_btnPurchase.Node.Position = (0, layout.CloseY - 130);
+        m_btnPurchase.Node.Position = (0, layout.CloseY - BUTTON_PITCH);
     }
 
     private sealed record Layout(float Height, float IconY, float BoxY, float BoxHeight, float CloseY);

@@ -28,7 +28,7 @@ internal sealed class ShopTour : Tour
         Shot(game, "shop-clover-flight");
         game.WaitUntilGone<CloverEffectPopup>();
         Shot(game, "shop-without-ads");
-        game.Click(shop.m_itemArr[CloverPopup.NO_ADS_SEQ].m_btn);
+        game.Click(shop.m_itemArr[CloverData.NO_ADS_SEQ].m_btn);
         game.Wait(1);
         Shot(game, "shop-letter");
     }
