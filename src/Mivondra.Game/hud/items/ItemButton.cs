@@ -32,11 +32,9 @@ public sealed class ItemButton : Component
         m_effectAni.PlaySpriteAnimation(Kit.FrameTime, startPauseTime: delay);
         m_effectAni.m_onFinishedAnimationCallback = () => m_effectAni.Active = false;
         m_effectTweenAni.PlayMoveAnimation((0, WAITING_Y), (0, BAR_Y), FLIGHT_DURATION, delay);
-        m_effectTweenAni.m_onFinishedCallback = () =>
-        {
-            m_btn.Active = true;
-            m_tweenAni.PlayAppearAnimation(FADE_DURATION, 0);
-        };
-        ZQTimerAnimation.After(delay, static () => SoundManager.Instance.PlayEffect(eSoundEffectType.ItemAppear));
+        m_effectTweenAni.m_onFinishedCallback = () => m_tweenAni.ShowFading(FADE_DURATION);
+        ZQTimerAnimation.After(delay, PlayEffect_ItemAppear);
     }
+
+    private static void PlayEffect_ItemAppear() => SoundManager.Instance.PlayEffect(eSoundEffectType.ItemAppear);
 }

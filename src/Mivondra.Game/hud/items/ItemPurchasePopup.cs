@@ -94,8 +94,13 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
         }
         else
         {
-            OneShot.Take(ref m_onClickPurchaseCallback)?.Invoke();
-            Close();
+            OnClickPurchaseConfirm();
         }
+    }
+
+    private void OnClickPurchaseConfirm()
+    {
+        OneShot.Take(ref m_onClickPurchaseCallback)?.Invoke();
+        Close();
     }
 }

@@ -7,7 +7,6 @@ namespace Mivondra.Game;
 public sealed partial class ItemUsePopup : PopupBase
 {
     private const float FADE_DURATION = 0.2f;
-    private const float FADE_DELAY = 0.01f;
     private const float ANNOUNCE_DURATION = 0.5f;
     private const float ANNOUNCE_DIM = 0.85f;
     private const float RAIN_VOLUME = 0.2f;
@@ -59,8 +58,8 @@ public sealed partial class ItemUsePopup : PopupBase
         var icon = game.GetSprite_Common(item.GetSpriteName_Big());
         LeaveBoardOpen(false);
         m_backgroundBlack01Ani.PlayAppearAnimation_BG(FADE_DURATION, ANNOUNCE_DIM);
-        m_appearGroupCanvasAni.Active = m_appearImageGroup.Active = true;
-        m_appearGroupCanvasAni.PlayAppearAnimation(ANNOUNCE_DURATION, FADE_DELAY);
+        m_appearImageGroup.Active = true;
+        m_appearGroupCanvasAni.ShowFading(ANNOUNCE_DURATION);
         m_appearImage.ShowSized(icon);
         m_appearTextGroupTweenAni.PlayMoveAnimation(s_textLow, s_textHigh, ANNOUNCE_DURATION, 0);
         m_appearTitle.Text = item.GetName();
@@ -69,8 +68,7 @@ public sealed partial class ItemUsePopup : PopupBase
         SoundManager.Instance.PlayEffect(eSoundEffectType.MetallicRain, RAIN_VOLUME);
         PlaySparkleEffectAnimation();
 
-        m_btnConfirm.Active = true;
-        m_btnConfirmTweenAni.PlayAppearAnimation(FADE_DURATION, ANNOUNCE_DURATION);
+        m_btnConfirmTweenAni.ShowFading(FADE_DURATION, delay: ANNOUNCE_DURATION);
         m_btnConfirmTweenAni.m_onFinishedCallback = () => m_btnConfirmEnable = true;
 
         InitSelectBlock(icon);
@@ -82,13 +80,6 @@ public sealed partial class ItemUsePopup : PopupBase
     {
         m_btnConfirmLabel.Text = LocalizeManager.Instance.Get("Confirm");
         m_btnConfirm.Clicked += OnClickConfirm;
-    }
-
-    private static void FadeIn(ZQCanvasGroupAnimation group, ZQCanvasGroupAnimation.OnFinishedAnimationCallback? then = null)
-    {
-        group.Active = true;
-        group.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
-        group.m_onFinishedAnimationCallback = then;
     }
 
     private static void FadeOut(ZQCanvasGroupAnimation group, ZQCanvasGroupAnimation.OnFinishedAnimationCallback? then = null)
@@ -138,7 +129,7 @@ public sealed partial class ItemUsePopup : PopupBase
         m_useItemGroupTweenAni.Node.Position = at;
         m_useItemImage.ShowSized(game.GetSprite_Popup(spriteName)).Color = Color.White;
         m_useItemEffectAni.Node.Position = burstAt;
-        FadeIn(m_useItemGroupCanvasAni, then);
+        m_useItemGroupCanvasAni.ShowFading(FADE_DURATION, then: then);
     }
 
     /// <summary>Flies the item to a place, swinging out to one side on the way.</summary>

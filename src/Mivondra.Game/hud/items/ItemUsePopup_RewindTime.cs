@@ -3,9 +3,7 @@ namespace Mivondra.Game;
 // The rewind: a dial over the watch, whose hands turn back while the character on it walks, and perhaps grows younger.
 public sealed partial class ItemUsePopup
 {
-    private const int TIME_A_GRADE = 10;
-
-    /// <summary>A rewind that ends this far into a grade, or further, has come from the grade above.</summary>
+    /// <summary>The dial shows the character growing younger when the rewind ends this far into a grade, or further.</summary>
     private const int DOWNGRADE_REMAINDER = 4;
 
     private const float REWIND_FLIGHT_DURATION = 0.3f;
@@ -20,10 +18,11 @@ public sealed partial class ItemUsePopup
     /// <summary>Runs when the hands start, so that the watch itself can turn back with them.</summary>
     public PlayTimeBarAnimationCallback? m_playTimeBarAnimationCallback;
 
+    internal readonly ZQSpriteAnimation m_characterAni;
+
     private readonly ZQVaskAnimation m_backgroundBlack03Ani;
     private readonly ZQVaskAnimation m_useItemImageTweenAni;
     private readonly ZQCanvasGroupAnimation m_rewindTimeGroupCanvasAni;
-    private readonly ZQSpriteAnimation m_characterAni;
     private readonly ZQSpriteAnimation m_characterEffectAni;
     private readonly ZQVaskAnimation m_characterEffectTweenAni;
     private readonly TweenComponent m_rewindTimeMinuteAni = new(TweenKind.Rotate) { EndValue = 180, Ease = Ease.InOutQuad };
@@ -32,7 +31,8 @@ public sealed partial class ItemUsePopup
 
     public delegate void PlayTimeBarAnimationCallback();
 
-    private static bool isDowngrade => game.GetBlockCount(eBlockOrderType.Time) % TIME_A_GRADE >= DOWNGRADE_REMAINDER;
+    private static bool isDowngrade =>
+        game.GetBlockCount(eBlockOrderType.Time) % BlockData.TIME_PER_GRADE >= DOWNGRADE_REMAINDER;
 
     private void InitRewindTime()
     {
@@ -53,7 +53,7 @@ public sealed partial class ItemUsePopup
     {
         m_useItemImageTweenAni.PlayDisappearAnimation(FADE_DURATION);
         PlayBurst(delay: 0, then: () => m_useItemEffectAni.Active = false);
-        FadeIn(m_rewindTimeGroupCanvasAni, then: TurnHands);
+        m_rewindTimeGroupCanvasAni.ShowFading(FADE_DURATION, then: TurnHands);
         PlayWalk(WALK_DELAY);
         m_rewindTimeMinuteAni.Node.Rotation = m_rewindTimeHourAni.Node.Rotation = 0;
     }

@@ -64,7 +64,7 @@ public sealed partial class ItemUsePopup
         {
             LeaveBoardOpen(true);
             m_appearGroupCanvasAni.Active = false;
-            FadeIn(m_selectItemTextGroupCanvasAni);
+            m_selectItemTextGroupCanvasAni.ShowFading(FADE_DURATION);
         });
     }
 

@@ -2,17 +2,15 @@ namespace Mivondra.Game;
 
 public sealed partial class ItemUsePopup
 {
-    /// <summary>The board's cells on the stage: all that stays open to the pointer while a block is picked.</summary>
-    private static readonly Rect s_boardCells = new((-317, -477), (312, 47));
+    /// <summary>The board's cells on the stage: all that stays lit and open to the pointer while a block is picked.</summary>
+    private static readonly Rect s_boardCells = new((-320, -480), (315, 50));
 
     public ItemUsePopup()
     {
         Build(
             m_backgroundBlock01 = Kit.Layer().TakingInput(),
             m_backgroundBlock02 = Kit.Layer().TakingInput(point => !s_boardCells.Contains(point)),
-            Kit.Group(Vec2.Zero,
-                Kit.Picture("Common/Dim", at: (0, 407.5f)).Sized(720, 665),
-                Kit.Picture("Common/Dim", at: (0, -622.5f)).Sized(720, 235)).Fading(out m_backgroundBlack02Ani),
+            DimAround(s_boardCells).Fading(out m_backgroundBlack02Ani),
             Kit.Cover("Common/Dim").Fading(out m_backgroundBlack03Ani),
             Kit.Cover("Common/Dim").Fading(out m_backgroundBlack01Ani),
             Kit.Group(Vec2.Zero,
@@ -45,5 +43,18 @@ public sealed partial class ItemUsePopup
                 .Moving(out m_useItemGroupTweenAni).GroupFading(out m_useItemGroupCanvasAni))
             .TakesInput = false;
         m_rewindTimeHourAni.AddListener(OnFinishedTurnHands);
+    }
+
+    private static Node DimAround(Rect hole)
+    {
+        var corner = Stage.Size / 2;
+        Rect[] strips =
+        [
+            new((-corner.X, hole.Max.Y), corner),
+            new(-corner, (corner.X, hole.Min.Y)),
+            new((-corner.X, hole.Min.Y), (hole.Min.X, hole.Max.Y)),
+            new((hole.Max.X, hole.Min.Y), (corner.X, hole.Max.Y)),
+        ];
+        return Kit.Group(Vec2.Zero, strips.Select(strip => Kit.Picture("Common/Dim", strip.Center).Sized(strip.Size)));
     }
 }

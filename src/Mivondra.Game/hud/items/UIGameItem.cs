@@ -11,8 +11,7 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
     private const float USE_DELAY = 1;
 
     internal readonly ItemButton[] m_btnItemArr;
-
-    private readonly NewBadge m_btnItemHammerNewGroup = new(at: (55, 45));
+    internal readonly NewBadge m_btnItemHammerNewGroup = new(at: (55, 45));
 
     private static GameManager game => GameManager.Instance;
 
@@ -58,6 +57,8 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
     }
 
     private static void SendToBoard(eMessageType msgType) => MessageManager.Instance.SendMessage(eMessageReceiver.UIGameBoard, msgType);
+
+    private static void OnCancelItemPurchasePopup() => SendToBoard(eMessageType.UIGameBoard_StartShowHint);
 
     private static void ApplyItem(eItemType item)
     {
@@ -127,7 +128,7 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
         offer?.Init(item);
         offer?.m_onClickShowADCallback = () => OnClickShowAD(item);
         offer?.m_onClickPurchaseCallback = () => OnClickPurchaseItem(item);
-        offer?.m_onClickCancelCallback = static () => SendToBoard(eMessageType.UIGameBoard_StartShowHint);
+        offer?.m_onClickCancelCallback = OnCancelItemPurchasePopup;
     }
 
     private void OnClickPurchaseItem(eItemType item)

@@ -20,13 +20,13 @@ public sealed partial class UIGameItem
 
     internal readonly Button m_btnShop;
     internal readonly ZQNumberImageAnimation m_cloverCountAni;
+    internal readonly NewBadge m_shopNewGroup = new(at: (-50, 65));
 
     private readonly ZQVaskAnimation m_btnShopTweenAni;
     private readonly ZQVaskAnimation m_btnShopBackgroundBlackTweenAni;
     private readonly ZQVaskAnimation m_btnShopWhiteTweenAni;
     private readonly ZQSpriteAnimation m_btnShopAni;
     private readonly ZQSpriteAnimation m_btnShopEffectAni;
-    private readonly NewBadge m_shopNewGroup = new(at: (-50, 65));
     private readonly ZQVaskAnimation m_addCloverTweenAni;
     private readonly ZQCanvasGroupAnimation m_addCloverCanvasAni;
     private readonly ZQNumberImageAnimation m_addCloverTextAni;
