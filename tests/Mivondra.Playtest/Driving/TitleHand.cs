@@ -16,6 +16,13 @@ internal static class TitleHand
             return game.Get<UIStartMenu>();
         }
 
+        /// <summary>Sits through the intro, and opens the title's options.</summary>
+        public OptionPopup_Title OpenOptions()
+        {
+            game.Click(game.ReachTitle().m_btnOption);
+            return game.WaitFor<OptionPopup_Title>();
+        }
+
         /// <summary>Taps the title, and waits until the parent cards lie ready.</summary>
         public UISelectParent ReachParentCards()
         {

@@ -5,7 +5,7 @@ public sealed partial class ChangeLanguagePopup : MenuPopupBase
 {
     private const float ROW_PITCH = 120;
 
-    /// <summary>So many languages are in view at the top of the list; a later one is scrolled to.</summary>
+    /// <summary>The list stays at its top for so many languages; a later one is scrolled up to the last of these rows.</summary>
     private const int ROWS_WITHOUT_SCROLL = 3;
 
     private const float SCROLL_DURATION = 0.5f;

@@ -35,8 +35,10 @@ public abstract class OptionPopupBase : MenuPopupBase
         m_title.Text = LocalizeManager.Instance.Get("Option_Title");
         Wire(m_btnClose, Close);
         Wire(m_btnSound, OnClickSound);
-        Wire(m_btnVibration, GameManager.Instance.SetVibration);
+        Wire(m_btnVibration, OnClickVibration);
     }
+
+    private static void OnClickVibration(bool isOn) => GameManager.Instance.SetVibration(isOn);
 
     private static void OnClickSound(bool isOn)
     {

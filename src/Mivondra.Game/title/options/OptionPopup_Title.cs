@@ -31,13 +31,23 @@ public sealed partial class OptionPopup_Title : OptionPopupBase
         m_btnCreditsLabel.Text = texts.Get("Option_Credits");
 
         Wire(m_btnNoti, OnClickNoti);
-        Wire(m_btnPolicy, static () => Run.Current.OpenLink(GameSettings.Current.PolicyLink));
+        Wire(m_btnPolicy, OnClickPolicy);
         Wire(m_btnRestore, OnClickRestore);
-        Wire(m_btnRate, PluginManager.Instance.OpenAppStorePage);
-        Wire(m_btnCredits, static () => PopupManager.Instance.Show<CreditsPopup>());
-        m_btnChangeLanguage.Clicked += static () => PopupManager.Instance.Show<ChangeLanguagePopup>();
-        m_btnLoad.Clicked += static () => PluginManager.Instance.LoadDataFromServer(OnFinishedLoadData);
+        Wire(m_btnRate, OnClickRate);
+        Wire(m_btnCredits, OnClickCredits);
+        m_btnChangeLanguage.Clicked += OnClickChangeLanguage;
+        m_btnLoad.Clicked += OnClickLoad;
     }
+
+    private static void OnClickPolicy() => Run.Current.OpenLink(GameSettings.Current.PolicyLink);
+
+    private static void OnClickRate() => PluginManager.Instance.OpenAppStorePage();
+
+    private static void OnClickCredits() => PopupManager.Instance.Show<CreditsPopup>();
+
+    private static void OnClickChangeLanguage() => PopupManager.Instance.Show<ChangeLanguagePopup>();
+
+    private static void OnClickLoad() => PluginManager.Instance.LoadDataFromServer(OnFinishedLoadData);
 
     private static void OnClickNoti(bool isOn)
     {

@@ -4,13 +4,12 @@ namespace Mivondra.Game;
 public sealed partial class ScreenShotPopup : MenuPopupBase
 {
     private const float DURATION = 0.2f;
-    private const float FADE_DELAY = 0.01f;
     private const float START_SCALE = 0.2f;
     private const float PREVIEW_HEIGHT = 750;
 
     internal readonly Button m_btnClose;
 
-    /// <summary>Each way of sharing: its button, the key of its label, and the platform's operation.</summary>
+    /// <summary>Each way of sharing: its button, its label with the key of its text, and the platform's operation.</summary>
     internal readonly List<(Button Button, Label Label, string Key, Action<Bitmap> Share)> m_btnShareList = [];
 
     private readonly ZQVaskAnimation m_backgroundGroupTweenAni;
@@ -25,7 +24,7 @@ public sealed partial class ScreenShotPopup : MenuPopupBase
         base.Show();
         m_checkDisappear = false;
         m_backgroundGroupTweenAni.PlayScaleAnimation(START_SCALE, 1, DURATION);
-        m_backgroundGroupCanvasAni.PlayAppearAnimation(DURATION, FADE_DELAY);
+        m_backgroundGroupCanvasAni.ShowFading(DURATION);
     }
 
     public override void Close()

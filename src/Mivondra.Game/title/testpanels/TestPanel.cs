@@ -3,6 +3,10 @@ namespace Mivondra.Game;
 /// <summary>The furniture of the developer's panels. Their labels are for developers, and are not translated.</summary>
 internal static class TestPanel
 {
+    public const float LEFT_X = -105;
+    public const float RIGHT_X = 105;
+
+    private const float DRAWER_KEY_Y = 695;
     private const float ROW_PITCH = 85;
     private const float KEY_WIDTH = 200;
     private const float FIELD_WIDTH = 100;
@@ -35,10 +39,12 @@ internal static class TestPanel
                 .Named($"{text} field").TakingInput().With(input).Containing(typed));
     }
 
-    /// <summary>A key that shows and hides a column of rows under it, hidden at first.</summary>
-    public static Node Drawer(string text, Vec2 at, params Node[] rows)
+    public static Node Pair(Node left, Node right) => Kit.Group(Vec2.Zero, left.At(LEFT_X, 0), right.At(RIGHT_X, 0));
+
+    /// <summary>A key between the screen's corner buttons that shows and hides a column of rows, hidden at first.</summary>
+    public static Node Drawer(string text, float keyX, Vec2 firstRow, params Node[] rows)
     {
-        var group = Kit.Group(Vec2.Zero, rows.Select((row, index) => row.At(0, -(index + 1) * ROW_PITCH))).Hidden();
-        return Kit.Group(at, Key(text, () => group.Active = !group.Active, eButtonStyle.Red), group);
+        var group = Kit.Group(firstRow, rows.Select((row, index) => row.At(0, -index * ROW_PITCH))).Hidden();
+        return Kit.Layer(Key(text, () => group.Active = !group.Active, eButtonStyle.Red).At(keyX, DRAWER_KEY_Y), group);
     }
 }

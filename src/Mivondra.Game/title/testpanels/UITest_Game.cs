@@ -12,24 +12,28 @@ public sealed class UITest_Game : Component
     {
         m_board = board;
         Kit.Layer(
-            TestPanel.Drawer("Blocks", at: (-105, 690),
-                TestPanel.Key("Red +", () => Count(eBlockOrderType.First, game.AddBlockCount, BOX_STEP)),
-                TestPanel.Key("Red -", () => Count(eBlockOrderType.First, game.MinusBlockCount, BOX_STEP)),
-                TestPanel.Key("Blue +", () => Count(eBlockOrderType.Second, game.AddBlockCount, BOX_STEP)),
-                TestPanel.Key("Blue -", () => Count(eBlockOrderType.Second, game.MinusBlockCount, BOX_STEP)),
-                TestPanel.Key("Yellow +", () => Count(eBlockOrderType.Third, game.AddBlockCount, BOX_STEP)),
-                TestPanel.Key("Yellow -", () => Count(eBlockOrderType.Third, game.MinusBlockCount, BOX_STEP)),
-                TestPanel.Key("Green +", () => Count(eBlockOrderType.Time, game.AddBlockCount, TIME_STEP)),
-                TestPanel.Key("Green -", () => Count(eBlockOrderType.Time, game.MinusBlockCount_Test, TIME_STEP))),
-            TestPanel.Drawer("Touch", at: (105, 690),
+            TestPanel.Drawer("Blocks", TestPanel.LEFT_X, firstRow: (0, -90),
+                CountKeys("Red", eBlockOrderType.First, BOX_STEP, game.MinusBlockCount),
+                CountKeys("Blue", eBlockOrderType.Second, BOX_STEP, game.MinusBlockCount),
+                CountKeys("Yellow", eBlockOrderType.Third, BOX_STEP, game.MinusBlockCount),
+                CountKeys("Green", eBlockOrderType.Time, TIME_STEP, game.MinusBlockCount_Test)),
+            TestPanel.Drawer("Touch", TestPanel.RIGHT_X, firstRow: (255, 555),
                 TestPanel.Key("End turn", OnClickBtnRemoveObserver),
                 TestPanel.Key("Move down", OnClickBtnMoveDown),
-                TestPanel.Key("Log barrier", static () => ObserverManager.Instance.PrintObserverListStr_Action()),
-                TestPanel.Key("Reshuffle", WithBoard(board.RefreshBoard)),
+                TestPanel.Key("Log barrier", OnClickBtnPrintObserver),
+                TestPanel.Key("Reshuffle", OnClickBtnRefreshBoard),
                 TestPanel.Key("Ending", OnClickBtnEnding))).With(this);
     }
 
     private static GameManager game => GameManager.Instance;
+
+    /// <summary>The panel is there before the board has any blocks to work on.</summary>
+    private bool hasBlocks => m_board.m_blockList.Find(new BoardCell(0, 0)) is not null;
+
+    private static Node CountKeys(string colour, eBlockOrderType order, int step, Action<eBlockOrderType, int> minus) =>
+        TestPanel.Pair(
+            TestPanel.Key($"{colour} +", () => Count(order, game.AddBlockCount, step)),
+            TestPanel.Key($"{colour} -", () => Count(order, minus, step)));
 
     private static void Count(eBlockOrderType order, Action<eBlockOrderType, int> change, int amount)
     {
@@ -46,22 +50,26 @@ public sealed class UITest_Game : Component
         result?.m_onClickConfirmCallback = () => UIGameBoard.ShowEndingPopup(order, ending);
     }
 
+    private static void OnClickBtnPrintObserver() => ObserverManager.Instance.PrintObserverListStr_Action();
+
     private void OnClickBtnRemoveObserver() => Unblock(m_board.OnFinishedAllAction);
 
     private void OnClickBtnMoveDown() => Unblock(m_board.OnFinishedDieBlock);
 
-    private void Unblock(Action step) => WithBoard(() =>
+    private void OnClickBtnRefreshBoard()
     {
-        ObserverManager.Instance.RemoveObserverAll_Action();
-        step();
-    })();
-
-    /// <summary>The panel is there before the board has any blocks to work on.</summary>
-    private Action WithBoard(Action action) => () =>
-    {
-        if (m_board.m_blockList.Find(new BoardCell(0, 0)) is not null)
+        if (hasBlocks)
         {
-            action();
+            m_board.RefreshBoard();
         }
-    };
+    }
+
+    private void Unblock(Action step)
+    {
+        if (hasBlocks)
+        {
+            ObserverManager.Instance.RemoveObserverAll_Action();
+            step();
+        }
+    }
 }

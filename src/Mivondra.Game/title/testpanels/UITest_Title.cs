@@ -4,15 +4,15 @@ namespace Mivondra.Game;
 public sealed class UITest_Title : Component
 {
     public UITest_Title() => Kit.Layer(
-        TestPanel.Drawer("Data", at: (-250, 690),
+        TestPanel.Drawer("Data", TestPanel.LEFT_X, firstRow: (-250, 555),
             TestPanel.Key("Add a life", OnClickBtnTutorialSkip),
             TestPanel.Key("Clear", OnClickBtnClear),
             TestPanel.NumberKey("Hardship", OnClickBtnHardshipPoint),
             TestPanel.NumberKey("Clovers", OnClickBtnClover),
             TestPanel.Key("Rebuild score", OnClickBtnRankingRefresh)),
-        TestPanel.Drawer("Other", at: (70, 690),
-            TestPanel.NumberKey("Job exam", number => ShowExam(eBlockType.Work_Upgrade + number)),
-            TestPanel.NumberKey("Lesser exam", number => ShowExam(eBlockType.Work_Downgrade + number)),
+        TestPanel.Drawer("Other", TestPanel.RIGHT_X, firstRow: (150, 555),
+            TestPanel.NumberKey("Job exam", OnClickBtnExamUpgrade),
+            TestPanel.NumberKey("Lesser exam", OnClickBtnExamDowngrade),
             TestPanel.NumberKey("Roulette", OnClickBtnRoulette))).With(this);
 
     private static GameManager game => GameManager.Instance;
@@ -50,6 +50,10 @@ public sealed class UITest_Title : Component
         game.RefreshEndingScore();
         Prompts.Tell("Complete");
     }
+
+    private static void OnClickBtnExamUpgrade(int number) => ShowExam(eBlockType.Work_Upgrade + number);
+
+    private static void OnClickBtnExamDowngrade(int number) => ShowExam(eBlockType.Work_Downgrade + number);
 
     private static void ShowExam(eBlockType job)
     {
