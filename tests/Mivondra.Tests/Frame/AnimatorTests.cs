@@ -103,7 +103,8 @@ public sealed class AnimatorTests : IDisposable
     public void ASpritePlayShowsEveryFrameAndReportsOnTheLast(bool reverse, int cycles, string expected)
     {
         var image = new Image();
-        var animation = new ZQSpriteAnimation(image, [.. Enumerable.Range(0, 3).Select(index => new Sprite($"{index}", new Bitmap(2, 3)))]);
+        var animation = new ZQSpriteAnimation(
+            image, [.. Enumerable.Range(0, 3).Select(index => new Sprite($"{index}", new Bitmap(2, 3)))]);
         Show(image.With(animation));
         animation.PlaySpriteAnimation(0.01f);
         animation.SetRepeatTime(cycles);

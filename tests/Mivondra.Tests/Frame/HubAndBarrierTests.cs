@@ -54,7 +54,8 @@ public sealed class HubAndBarrierTests : IDisposable, IObserverListener
     public void MessageValuesHaveOneFormUnderADecimalComma()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
         try
         {
             string text = MessageValue.Of(12.5f, -3, eBlockOrderType.Time, true);

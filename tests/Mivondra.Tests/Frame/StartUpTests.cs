@@ -74,7 +74,8 @@ public sealed class StartUpTests
     [InlineData(1, "v.0.9.0", false)]
     public void AnUpdateIsAnnouncedFromTheSecondLifeOnAndCountsAsSeenWhenClosed(int lives, string lastSeen, bool isAnnounced)
     {
-        using var game = GameDriver.Launch(new GameSetup { Player = player => player.m_prevGameVersion = lastSeen }.Veteran(lives));
+        var setup = new GameSetup { Player = player => player.m_prevGameVersion = lastSeen };
+        using var game = GameDriver.Launch(setup.Veteran(lives));
         game.ReachTitle();
 
         Assert.Equal(isAnnounced, game.Find<NotiPopup>() is not null);

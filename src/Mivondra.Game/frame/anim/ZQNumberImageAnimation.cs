@@ -132,7 +132,8 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
 
     private static int CountDigits(int number) => number < 10 ? 1 : 1 + CountDigits(number / 10);
 
-    private static Sprite? GetDigitSprite(eNumberImageType type, int digit) => GameManager.Instance.GetSprite_Common($"{type}{digit:00}");
+    private static Sprite? GetDigitSprite(eNumberImageType type, int digit) =>
+        GameManager.Instance.GetSprite_Common($"{type}{digit:00}");
 
     private static void PlaceLeftOf(Image digit, Image? image) => image?.Position = digit.Position - (image.Size.X, 0);
 

@@ -26,7 +26,11 @@ public sealed class ZQSpriteAnimation(Image image, Sprite[] frames, float scale 
     /// <param name="startPauseTime">The wait before the first step, which shows the first frame again.</param>
     /// <param name="startPauseEnable">Whether the first frame is visible during that wait.</param>
     public void PlaySpriteAnimation(
-        float checkPauseTime, bool isLoop = false, float loopPauseTime = 0, float startPauseTime = 0, bool startPauseEnable = true)
+        float checkPauseTime,
+        bool isLoop = false,
+        float loopPauseTime = 0,
+        float startPauseTime = 0,
+        bool startPauseEnable = true)
     {
         if (IsPlaying)
         {
@@ -144,7 +148,8 @@ public sealed class ZQSpriteAnimation(Image image, Sprite[] frames, float scale 
         if (frames.Length == 0)
         {
             Log.Warning(
-                $"ZQSpriteAnimation:: {operation} - arr Length is 0. obj name: {Node.Name}, parent obj name: {Node.Parent?.Name}");
+                $"ZQSpriteAnimation:: {operation} - arr Length is 0. "
+                + $"obj name: {Node.Name}, parent obj name: {Node.Parent?.Name}");
             return;
         }
 

@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>Plays one fade on a group of animators. The first speaks for the group: when it is done, all are put at their end.</summary>
+/// <summary>
+/// Plays one fade on a group of animators. The first speaks for the group: when it is done, all are put at their end.
+/// </summary>
 public sealed class ZQVaskArrAnimation(params ZQVaskAnimation[] members) : Component
 {
     /// <summary>A start leaves it alone; hiding the node empties it.</summary>
@@ -10,7 +12,8 @@ public sealed class ZQVaskArrAnimation(params ZQVaskAnimation[] members) : Compo
 
     public delegate void OnFinishedCallback();
 
-    public void PlayAppearAnimation(float duration, float delay) => PlayAll(member => member.PlayAppearAnimation(duration, delay));
+    public void PlayAppearAnimation(float duration, float delay) =>
+        PlayAll(member => member.PlayAppearAnimation(duration, delay));
 
     public void PlayDisappearAnimation(float duration, float delay) =>
         PlayAll(member => member.PlayDisappearAnimation(duration, delay));

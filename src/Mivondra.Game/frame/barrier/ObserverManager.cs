@@ -30,7 +30,8 @@ public sealed class ObserverManager
     internal bool IsIdle => m_observerList_CreateBoard.Count == 0 && m_observerList_Action.Count == 0;
 
     /// <summary>The kinds of all entries of both tables.</summary>
-    internal IEnumerable<eObserverType> HeldKinds => m_observerList_CreateBoard.Values.Concat(m_observerList_Action.Values).SelectMany(kinds => kinds);
+    internal IEnumerable<eObserverType> HeldKinds =>
+        m_observerList_CreateBoard.Values.Concat(m_observerList_Action.Values).SelectMany(kinds => kinds);
 
     public void AttachObserverListener(IObserverListener obj) => m_listener = obj;
 
@@ -41,7 +42,8 @@ public sealed class ObserverManager
         if (!Hold(m_observerList_CreateBoard, observerIndex, type))
         {
             Log.Warning(
-                $"ObserverManager:: AddObserver_CreateBoard - key is Already ContainsKey. type: {type} observerIndex: {observerIndex}");
+                "ObserverManager:: AddObserver_CreateBoard - key is Already ContainsKey. "
+                + $"type: {type} observerIndex: {observerIndex}");
         }
     }
 
@@ -93,7 +95,8 @@ public sealed class ObserverManager
     public void RemoveObserverAll_Action() => m_observerList_Action.Clear();
 
     public void PrintObserverListStr_Action() => Log.Info(
-        $"----> ObserverManager:: PrintObserverListStr_Action - count: {m_observerList_Action.Count}, str: {Describe(m_observerList_Action)}");
+        "----> ObserverManager:: PrintObserverListStr_Action - "
+        + $"count: {m_observerList_Action.Count}, str: {Describe(m_observerList_Action)}");
 
     public void Clear()
     {
@@ -103,7 +106,8 @@ public sealed class ObserverManager
         m_observerIndex = 0;
     }
 
-    public override string ToString() => $"building{Describe(m_observerList_CreateBoard)}; action{Describe(m_observerList_Action)}";
+    public override string ToString() =>
+        $"building{Describe(m_observerList_CreateBoard)}; action{Describe(m_observerList_Action)}";
 
     private static bool Hold(ObserverTable table, int holder, eObserverType kind)
     {

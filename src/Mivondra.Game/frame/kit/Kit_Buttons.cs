@@ -14,7 +14,12 @@ public static partial class Kit
 
     /// <summary>A labelled button that darkens while pressed and fades as one, with whatever is put inside it.</summary>
     public static Image Button(
-        Vec2 at, out Button button, out ZQVaskArrAnimation fade, out Label label, eButtonStyle style = eButtonStyle.Gold, Vec2? size = null)
+        Vec2 at,
+        out Button button,
+        out ZQVaskArrAnimation fade,
+        out Label label,
+        eButtonStyle style = eButtonStyle.Gold,
+        Vec2? size = null)
     {
         var face = Sliced($"Common/Button{style}", ButtonBorder, at, size ?? s_buttonSize);
         label = Outlined(Vec2.Zero, Vec2.Zero).Stretched().Sized(-s_buttonPadding);
@@ -24,11 +29,13 @@ public static partial class Kit
     }
 
     /// <summary>A labelled button that never fades.</summary>
-    public static Image Button(Vec2 at, out Button button, out Label label, eButtonStyle style = eButtonStyle.Gold, Vec2? size = null) =>
+    public static Image Button(
+        Vec2 at, out Button button, out Label label, eButtonStyle style = eButtonStyle.Gold, Vec2? size = null) =>
         Button(at, out button, out _, out label, style, size);
 
     /// <summary>A square button that carries a glyph instead of a label.</summary>
-    public static Image IconButton(string icon, Vec2 at, out Button button, eButtonStyle style = eButtonStyle.Night, float side = 100) =>
+    public static Image IconButton(
+        string icon, Vec2 at, out Button button, eButtonStyle style = eButtonStyle.Night, float side = 100) =>
         IconFace(icon, style, side).At(at).Clickable(out button);
 
     /// <summary>The look of an icon button, for one that takes its input in another way.</summary>
@@ -40,7 +47,8 @@ public static partial class Kit
         IconButton("Common/GlyphClose", at, out button, eButtonStyle.Red, side: 90).FadingAsOne(out _);
 
     /// <summary>A button as wide as a panel allows, with a glyph before its label.</summary>
-    public static Image WideButton(string glyph, Vec2 at, out Button button, out Label label, eButtonStyle style = eButtonStyle.Night) =>
+    public static Image WideButton(
+        string glyph, Vec2 at, out Button button, out Label label, eButtonStyle style = eButtonStyle.Night) =>
         Sliced($"Common/Button{style}", ButtonBorder, at, size: (540, 100))
             .Containing(Picture(glyph, at: (-210, PixelSize)), label = Outlined(at: (40, PixelSize), size: (410, 70)))
             .Clickable(out button).FadingAsOne(out _);
@@ -49,11 +57,14 @@ public static partial class Kit
     public static Image TileButton(
         string glyph, Vec2 at, Vec2 size, out Button button, out Label label, eButtonStyle style = eButtonStyle.Night) =>
         Sliced($"Common/Button{style}", ButtonBorder, at, size)
-            .Containing(Picture(glyph, at: (0, size.Y / 2 - 55)), label = Outlined(at: (0, 50 - size.Y / 2), size: (size.X - 20, 60)))
+            .Containing(
+                Picture(glyph, at: (0, size.Y / 2 - 55)),
+                label = Outlined(at: (0, 50 - size.Y / 2), size: (size.X - 20, 60)))
             .Clickable(out button).FadingAsOne(out _);
 
     /// <summary>An invisible button as large as its parent.</summary>
-    public static Image TapArea(out Button button) => new Image().Named("TapArea").Stretched().TakingInput().With(button = new Button());
+    public static Image TapArea(out Button button) =>
+        new Image().Named("TapArea").Stretched().TakingInput().With(button = new Button());
 
     /// <summary>Makes a button of a node and of everything that it holds by now, all of which darkens while pressed.</summary>
     public static T Clickable<T>(this T node, out Button button)
@@ -61,7 +72,8 @@ public static partial class Kit
     {
         if (node.AnchorMin == node.AnchorMax && MathF.Min(node.Size.X, node.Size.Y) < SmallestTarget)
         {
-            node.Add(new Node().Sized(MathF.Max(node.Size.X, SmallestTarget), MathF.Max(node.Size.Y, SmallestTarget)).TakingInput());
+            Vec2 size = (MathF.Max(node.Size.X, SmallestTarget), MathF.Max(node.Size.Y, SmallestTarget));
+            node.Add(new Node().Sized(size).TakingInput());
         }
 
         var darkening = new ZQButtonAnimation([.. node.Subtree().OfType<Image>()], [.. node.Subtree().OfType<Label>()]);
@@ -76,5 +88,6 @@ public static partial class Kit
     }
 
     /// <summary>Changes the face of a button made by this kit.</summary>
-    public static void SetStyle(this Button button, eButtonStyle style) => ((Image)button.Node).Sprite = LoadSprite($"Common/Button{style}");
+    public static void SetStyle(this Button button, eButtonStyle style) =>
+        ((Image)button.Node).Sprite = LoadSprite($"Common/Button{style}");
 }

@@ -1,6 +1,8 @@
 namespace Mivondra.Game;
 
-/// <summary>A slim mark beside a scroll view that shows how much there is, and where in it the player is. It takes no input.</summary>
+/// <summary>
+/// A slim mark beside a scroll view that shows how much there is, and where in it the player is. It takes no input.
+/// </summary>
 public sealed class ScrollBar : Component, IStepped
 {
     private const float WIDTH = 10;

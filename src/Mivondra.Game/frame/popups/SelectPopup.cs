@@ -39,7 +39,8 @@ public sealed partial class SelectPopup : ConfirmPopupBase
     }
 
     /// <param name="cancelStr">Left out or empty, the button says "Cancel" in the game's language.</param>
-    public void Init(string desc, string confirmStr, string? cancelStr = null) => Fill(desc, confirmStr, cancelStr, priced: false);
+    public void Init(string desc, string confirmStr, string? cancelStr = null) =>
+        Fill(desc, confirmStr, cancelStr, priced: false);
 
     /// <param name="spriteName">The price's icon, from the common folder.</param>
     public void Init_Clover(string desc, string confirmStr, string spriteName, int count)

@@ -68,8 +68,9 @@ public sealed partial class GameMain
         GameManager.Instance.SaveData_ToLocal();
         var texts = LocalizeManager.Instance;
         bool inLife = GameManager.Instance.m_isPlayGame;
+        var (question, answer) = inLife ? ("GameGiveUp", "GiveUpJob") : ("GameExit", "GameExitConfirmButton");
         m_exitPopup = PopupManager.Instance.Show<SelectPopup>();
-        m_exitPopup?.Init(texts.Get(inLife ? "GameGiveUp" : "GameExit"), texts.Get(inLife ? "GiveUpJob" : "GameExitConfirmButton"));
+        m_exitPopup?.Init(texts.Get(question), texts.Get(answer));
         m_exitPopup?.m_onClickConfirmCallback = inLife ? OnClickGameGiveUp : Run.Current.Quit;
         m_exitPopup?.m_closeCallback = () => m_exitPopup = null;
     }

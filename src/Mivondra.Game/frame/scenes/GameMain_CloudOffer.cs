@@ -22,8 +22,8 @@ public sealed partial class GameMain
     }
 
     // Either answer leaves the device's record as it is: the choice is not offered a second time.
-    private static void OnClickLoadCancel() =>
-        Prompts.Ask(LocalizeManager.Instance.Get("Option_LoadData_Cancel"), LocalizeManager.Instance.Get("Confirm"), onConfirm: null);
+    private static void OnClickLoadCancel() => Prompts.Ask(
+        LocalizeManager.Instance.Get("Option_LoadData_Cancel"), LocalizeManager.Instance.Get("Confirm"), onConfirm: null);
 
     private void CheckExistServerData()
     {

@@ -1,13 +1,17 @@
 namespace Mivondra.Game;
 
-/// <summary>Brings up the managers, once in a process. A run holds one of these from the moment the stored record is read.</summary>
+/// <summary>
+/// Brings up the managers, once in a process. A run holds one of these from the moment the stored record is read.
+/// </summary>
 internal sealed class StartUp
 {
     private StartUp()
     {
     }
 
-    /// <summary>The order matters: the record overrides the defaults and the device's language, and the texts follow both.</summary>
+    /// <summary>
+    /// The order matters: the record overrides the defaults and the device's language, and the texts follow both.
+    /// </summary>
     public static void InitManagers()
     {
         LocalizeManager.Instance.SetCurrLanguage();

@@ -52,7 +52,8 @@ public sealed partial class SoundManager
 
     public void PlayEffect(eSoundEffectType type, float volume = EFFECT_VOLUME) => PlayEffect(type, loop: false, volume);
 
-    public void PlayEffect(eSoundEffectType type, bool loop, float volume = EFFECT_VOLUME) => PlayEffect(type.ToString(), loop, volume);
+    public void PlayEffect(eSoundEffectType type, bool loop, float volume = EFFECT_VOLUME) =>
+        PlayEffect(type.ToString(), loop, volume);
 
     public void PlayEffect_Button() => PlayVariant("Button", BUTTON_VARIANTS, volume: 1);
 
@@ -63,7 +64,9 @@ public sealed partial class SoundManager
 
     public void PlayEffect_BlockSwape() => PlayVariant("BlockSwape", SWAP_VARIANTS, EFFECT_VOLUME);
 
-    /// <summary>Fades out the channel that last played an effect. A channel that was being faded plays on to its clip's end.</summary>
+    /// <summary>
+    /// Fades out the channel that last played an effect. A channel that was being faded plays on to its clip's end.
+    /// </summary>
     public void StopEffect(eSoundEffectType type)
     {
         if (m_effectIndexList.TryGetValue(type.ToString(), out var channel))
@@ -83,7 +86,8 @@ public sealed partial class SoundManager
         }
     }
 
-    public void VolumeUpEffect(eSoundEffectType type) => m_effectIndexList.GetValueOrDefault(type.ToString())?.Volume += VOLUME_UP_VALUE;
+    public void VolumeUpEffect(eSoundEffectType type) =>
+        m_effectIndexList.GetValueOrDefault(type.ToString())?.Volume += VOLUME_UP_VALUE;
 
     /// <summary>How many channels are sounding an effect.</summary>
     internal int CountPlaying(eSoundEffectType type) =>
