@@ -9,7 +9,8 @@ internal static class GameChecks
     public static void ConfirmText(this GameDriver game, string markedText)
     {
         var message = game.WaitFor<CommonPopup>();
-        Assert.Contains(game.State.ConvertTextToColor(markedText), message.Node.Subtree().OfType<Label>().Select(label => label.Text));
+        Assert.Contains(
+            game.State.ConvertTextToColor(markedText), message.Node.Subtree().OfType<Label>().Select(label => label.Text));
         game.ClickButton("Confirm");
         game.WaitUntil(() => game.Find<CommonPopup>() != message);
     }

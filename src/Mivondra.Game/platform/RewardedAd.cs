@@ -18,7 +18,8 @@ public static class RewardedAd
 
         Prompts.BeginWait(LocalizeManager.Instance.Get("Loading_AD"));
         SoundManager.Instance.PauseBGM();
-        PluginManager.Instance.ShowRewardedVideoAD(result => owner.StartRoutine(NextFrame(() => OnFinishedShowADConfirm(result, onSuccess))));
+        PluginManager.Instance.ShowRewardedVideoAD(
+            result => owner.StartRoutine(NextFrame(() => OnFinishedShowADConfirm(result, onSuccess))));
     }
 
     private static IEnumerable<Wait> NextFrame(Action step)

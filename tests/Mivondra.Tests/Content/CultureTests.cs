@@ -18,7 +18,7 @@ public sealed class CultureTests
         Assert.Equal(s_invariant.Value, Play(culture));
     }
 
-    /// <summary>The frame and the record after each life of a player who spends and looks around, then the record after a restart.</summary>
+    /// <summary>The frame and the record after each life of a curious spender, then the record after a restart.</summary>
     private static List<string> Play(CultureInfo culture)
     {
         var before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);

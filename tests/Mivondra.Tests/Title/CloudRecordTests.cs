@@ -18,7 +18,8 @@ public sealed class CloudRecordTests
         }
 
         var choice = game.WaitFor<LoadDataPopup>();
-        Assert.Contains(game.Texts, text => text.Contains($"{game.Text("Option_LoadData_CheckCloverCount")} : 52", StringComparison.Ordinal));
+        Assert.Contains(
+            game.Texts, text => text.Contains($"{game.Text("Option_LoadData_CheckCloverCount")} : 52", StringComparison.Ordinal));
         game.Back();
         string doneInEnglish = game.Text("Option_LoadData_CompleteAndReload");
         game.Click(choice.m_btnApply);
@@ -83,7 +84,8 @@ public sealed class CloudRecordTests
             cloud.Save();
         }
 
-        using var game = GameDriver.Launch(Device().Veteran(lives: 1, clovers: 3) with { Settings = $$"""{"GameServicesMode": "{{signIn}}"}""" });
+        using var game = GameDriver.Launch(
+            Device().Veteran(lives: 1, clovers: 3) with { Settings = $$"""{"GameServicesMode": "{{signIn}}"}""" });
         game.ReachTitle();
         Assert.Empty(game.All<PopupBase>());
 
@@ -112,7 +114,8 @@ public sealed class CloudRecordTests
     /// <summary>An Italian with nine lives buys a pack, which uploads a record with 52 clovers.</summary>
     private void PlayOnFirstDevice()
     {
-        using var game = GameDriver.Bare(Device().Veteran(lives: 9, clovers: 42) with { Device = new() { SystemLanguage = "Italian" } });
+        using var game = GameDriver.Bare(
+            Device().Veteran(lives: 9, clovers: 42) with { Device = new() { SystemLanguage = "Italian" } });
         game.Show<CloverPopup>();
         game.Buy(seq: 1);
         game.CollectClovers();

@@ -76,7 +76,7 @@ public sealed class OptionsTests
     public void AfterALanguageChangeNoScreenKeepsTheOldLanguageNorDoesARestart()
     {
         using var game = GameDriver.Launch(new GameSetup().Veteran(lives: 3));
-        var english = ReadScreens(game);
+        List<string> english = [.. ReadLife(game), .. ReadTitle(game)];
         string doneInEnglish = game.Text("ChangeLanguage_CompleteAndReload");
         game.Click(game.Get<UIStartMenu>().m_btnOption);
         game.Click(game.WaitFor<OptionPopup_Title>().m_btnChangeLanguage);
@@ -91,28 +91,53 @@ public sealed class OptionsTests
         game.ClickButton("Option_LoadData_Apply");
         game.ConfirmText(doneInEnglish);
 
-        var japanese = ReadScreens(game);
-        Assert.Equal(["Yarrowen", "Pruvel", "Vostrel"], japanese.Intersect(english));
+        var life = ReadLife(game);
+        var title = ReadTitle(game);
+        Assert.Equal(["Yarrowen", "Pruvel", "Vostrel"], life.Concat(title).Intersect(english));
         Assert.Empty(game.Complaints);
         using var next = game.Restart();
-        Assert.Equal(japanese, ReadScreens(next));
+        Assert.Equal(title, ReadTitle(next));
     }
 
-    /// <summary>The wording of the title and of each popup behind its buttons: popups are pooled, and might keep old labels.</summary>
-    private static List<string> ReadScreens(GameDriver game)
+    private static List<string> ReadTitle(GameDriver game)
     {
         var title = game.ReachTitle();
-        List<string> texts = [];
-        foreach (var button in (SlidingButton[])[title.m_btnOption, title.m_btnShop, title.m_btnCollection, title.m_btnVostrel])
+        return ReadBehind(game, title.m_btnOption, title.m_btnShop, title.m_btnCollection, title.m_btnVostrel);
+    }
+
+    /// <summary>Starts a life, looks around in it, and gives it up.</summary>
+    private static List<string> ReadLife(GameDriver game)
+    {
+        game.ReachTitle();
+        game.ReachParentCards();
+        var parents = Words(game);
+        game.Click(game.Get<ParentCard>());
+        game.AcceptParents();
+        game.WaitForRest();
+        game.Wait(2);
+        var screen = game.Get<UIGame>();
+        var popups = ReadBehind(game, screen.m_btnCamera, screen.m_btnOption, game.ItemButton(eItemType.Hammer));
+        game.Back();
+        game.ClickButton("GiveUpJob");
+        return [.. parents, .. popups];
+    }
+
+    /// <summary>The wording of the popup behind each button. Popups are pooled, and might keep their first labels.</summary>
+    private static List<string> ReadBehind(GameDriver game, params Node[] buttons)
+    {
+        List<string> words = [];
+        foreach (var button in buttons)
         {
             game.Click(button);
             game.Wait(3);
-            texts.AddRange(game.Run.Scene!.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.PlainText));
+            words.AddRange(Words(game));
             game.Back();
             game.WaitUntilGone<PopupBase>();
         }
 
-        // Numbers, prices and the version are the same in every language.
-        return [.. texts.Where(text => text.Count(char.IsLetter) > 1)];
+        return words;
     }
+
+    // Numbers, prices and the version are the same in every language.
+    private static List<string> Words(GameDriver game) => [.. game.Texts.Where(text => text.Count(char.IsLetter) > 1)];
 }

@@ -6,7 +6,8 @@ public sealed class TestPanelTests
     public void TheShippedSettingsLeaveThePanelsOut()
     {
         using var game = GameDriver.Launch();
-        Assert.DoesNotContain(game.Run.Scene!.Subtree().SelectMany(node => node.Components), part => part is UITest_Title or UITest_Game);
+        Assert.DoesNotContain(
+            game.Run.Scene!.Subtree().SelectMany(node => node.Components), part => part is UITest_Title or UITest_Game);
     }
 
     [Fact]
@@ -16,7 +17,8 @@ public sealed class TestPanelTests
         game.ReachTitle();
         game.PressKey("Data");
         foreach (var (key, typed, clovers, points) in
-            ((string, string, int, int)[])[("Clovers", "20", 25, 0), ("Clovers", "-99", 0, 0), ("Hardship", "15", 0, 10), ("Hardship", "-3", 0, 0)])
+            ((string, string, int, int)[])[("Clovers", "20", 25, 0), ("Clovers", "-99", 0, 0),
+                ("Hardship", "15", 0, 10), ("Hardship", "-3", 0, 0)])
         {
             game.PressKey(key, typed);
             game.ConfirmText("Complete");

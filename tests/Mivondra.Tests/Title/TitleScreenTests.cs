@@ -113,7 +113,7 @@ public sealed class TitleScreenTests
     public void TheCreditsScrollToTheirEndStartAtTheTopAndGiveTheMusicBack()
     {
         using var game = GameDriver.Bare();
-        var scroll = game.Show<CreditsPopup>().m_scroll;
+        var scroll = game.Show<CreditsPopup>().m_content;
         game.Wait(0.5f);
         Assert.Equal(SoundManager.eBGMType.Letter, SoundManager.Instance.CurrentBGMType);
 
@@ -124,7 +124,7 @@ public sealed class TitleScreenTests
 
         CloseWithBackKey<CreditsPopup>(game);
         Assert.Equal(SoundManager.eBGMType.UIStartMenu, SoundManager.Instance.CurrentBGMType);
-        Assert.Equal(0, game.Show<CreditsPopup>().m_scroll.Offset);
+        Assert.Equal(0, game.Show<CreditsPopup>().m_content.Offset);
     }
 
     private static void CloseWithBackKey<T>(GameDriver game)

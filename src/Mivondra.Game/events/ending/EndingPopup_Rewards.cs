@@ -46,7 +46,7 @@ public sealed partial class EndingPopup
     private static TweenComponent TurningRays(float degrees) =>
         new(TweenKind.Rotate) { Duration = RAY_PERIOD, EndValue = degrees, Ease = Ease.Linear };
 
-    private static void OnClickClover() => PopupManager.Instance.Show<ItemGetPopup>()?.Init(
+    private static void OnClickClover() => Prompts.Present(
         "IconClover02", $"1 {texts.Get("Clover")}", texts.Get("Tutorial_EndingClover_Desc"));
 
     private void InitRewards()

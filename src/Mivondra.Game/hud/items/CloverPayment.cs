@@ -15,7 +15,8 @@ public static class CloverPayment
         }
 
         game.MinusClover(use.price);
-        MessageManager.Instance.SendMessage(eMessageReceiver.UIGameItem, eMessageType.UIGameItem_MinusClover, MessageValue.Of(use.price));
+        MessageManager.Instance.SendMessage(
+            eMessageReceiver.UIGameItem, eMessageType.UIGameItem_MinusClover, MessageValue.Of(use.price));
         use.UpdatePrice();
         game.SaveData_ToLocal();
         PluginManager.Instance.SaveDataAtServer();

@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>Offers an item for clovers, and the hammer once a life for an ad. It checks the means; the item bar does the rest.</summary>
+/// <summary>Offers an item for clovers, and the hammer once a life for an ad. It only checks the means.</summary>
 public sealed partial class ItemPurchasePopup : OfferPopupBase
 {
     public OnClickShowADCallback? m_onClickShowADCallback;
@@ -45,7 +45,8 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
         int usesLeft = item.maxCount - item.useCount;
         m_image.ShowSized(game.GetSprite_Common(item.GetSpriteName_Big()));
         m_name.Text = item.GetName();
-        m_desc.Text = game.ConvertTextToColor($"{item.GetDesc()}\n({texts.Get("ItemUse_RemainCount")} : {usesLeft}/{item.maxCount})");
+        m_desc.Text = game.ConvertTextToColor(
+            $"{item.GetDesc()}\n({texts.Get("ItemUse_RemainCount")} : {usesLeft}/{item.maxCount})");
 
         bool hasAdOffer = itemType == eItemType.Hammer;
         bool adUsed = game.GetCheckShowAD(itemType);
@@ -88,7 +89,8 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
         {
             CloverShortage.Play();
         }
-        else if (m_data?.itemType == eItemType.RewindTime && game.GetBlockCount(eBlockOrderType.Time) < UIGameItem.REWIND_TIME_COUNT)
+        else if (m_data?.itemType == eItemType.RewindTime
+            && game.GetBlockCount(eBlockOrderType.Time) < UIGameItem.REWIND_TIME_COUNT)
         {
             Prompts.Tell(texts.Get("ItemRewindTime_LackOfTime"));
         }

@@ -63,7 +63,8 @@ public sealed partial class ItemUsePopup : PopupBase
         m_appearImage.ShowSized(icon);
         m_appearTextGroupTweenAni.PlayMoveAnimation(s_textLow, s_textHigh, ANNOUNCE_DURATION, 0);
         m_appearTitle.Text = item.GetName();
-        m_appearDesc.Text = game.ConvertTextToColor_White_Orange(LocalizeManager.Instance.Get($"Item{itemType}_PurchaseComplete"));
+        m_appearDesc.Text =
+            game.ConvertTextToColor_White_Orange(LocalizeManager.Instance.Get($"Item{itemType}_PurchaseComplete"));
         SoundManager.Instance.PlayEffect(eSoundEffectType.ItemGetPopup);
         SoundManager.Instance.PlayEffect(eSoundEffectType.MetallicRain, RAIN_VOLUME);
         PlaySparkleEffectAnimation();

@@ -46,7 +46,10 @@ public sealed partial class ItemUsePopup
         m_backgroundBlack03Ani.PlayAppearAnimation_BG(FADE_DURATION);
         FadeOut(m_appearGroupCanvasAni);
         ShowItemInUse("ItemUsePopup_ItemRewindTime01", at: (0, 355), burstAt: Vec2.Zero, then: () =>
-            FlyItemInUse((10, 460), Dice.Range(0, 2) == 0 ? REWIND_SWAY : -REWIND_SWAY, REWIND_FLIGHT_DURATION, then: ShowRewindClock));
+        {
+            float sway = Dice.Range(0, 2) == 0 ? REWIND_SWAY : -REWIND_SWAY;
+            FlyItemInUse((10, 460), sway, REWIND_FLIGHT_DURATION, then: ShowRewindClock);
+        });
     }
 
     private void ShowRewindClock()
@@ -93,7 +96,8 @@ public sealed partial class ItemUsePopup
     {
         m_characterGradeType--;
         m_characterEffectAni.Active = true;
-        m_characterEffectAni.SetSpriteArr(game.GetSpriteArr_UIGameStatusCharacterEffect($"CharacterRewindEffect{(int)m_characterGradeType:00}"));
+        m_characterEffectAni.SetSpriteArr(
+            game.GetSpriteArr_UIGameStatusCharacterEffect($"CharacterRewindEffect{(int)m_characterGradeType:00}"));
         m_characterEffectAni.PlaySpriteAnimation(DOWNGRADE_FRAME_TIME);
         m_characterEffectAni.m_onFinishedAnimationCallback = OnFinishedCharacterDowngrade;
         m_characterEffectTweenAni.PlayAppearAnimation(FADE_DURATION);

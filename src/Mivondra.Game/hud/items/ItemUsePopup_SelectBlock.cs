@@ -73,6 +73,7 @@ public sealed partial class ItemUsePopup
         m_backgroundBlack02Ani.PlayDisappearAnimation(STRIKE_DIM_TIME, delay: STRIKE_DIM_TIME);
         m_useItemImageAni.PlaySpriteAnimation(Kit.FrameTime);
         PlayBurst(HAMMER_BLOW_DELAY, then: Close);
-        ZQTimerAnimation.After(HAMMER_SOUND_DELAY, static () => SoundManager.Instance.PlayEffect(eSoundEffectType.ItemHammer, volume: 1));
+        ZQTimerAnimation.After(
+            HAMMER_SOUND_DELAY, static () => SoundManager.Instance.PlayEffect(eSoundEffectType.ItemHammer, volume: 1));
     }
 }

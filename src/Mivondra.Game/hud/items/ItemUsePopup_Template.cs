@@ -17,7 +17,8 @@ public sealed partial class ItemUsePopup
                 m_appearImageGroup = Kit.Group(at: (0, 350),
                     Kit.Picture("Common/Glow"),
                     m_appearImage = Kit.Slot(),
-                    Kit.Sparkles(out m_sparkleEffectArr, (-150, 85), (135, 110), (-180, -45), (170, -25), (-95, -120), (105, -110))),
+                    Kit.Sparkles(
+                        out m_sparkleEffectArr, (-150, 85), (135, 110), (-180, -45), (170, -25), (-95, -120), (105, -110))),
                 Kit.Group(s_textLow, Kit.Night(size: (640, 320),
                     m_appearTitle = Kit.Outlined(at: (0, 85), size: (540, 70), Kit.HeadingSize).Tinted(Palette.Gold),
                     m_appearDesc = Kit.Light(at: (0, -40), size: (540, 170))).At(0, -90)).Moving(out m_appearTextGroupTweenAni),
@@ -37,7 +38,8 @@ public sealed partial class ItemUsePopup
                         .Fading(out m_characterEffectTweenAni))
                     .GroupFading(out m_rewindTimeGroupCanvasAni),
                 Kit.Group(Vec2.Zero,
-                    m_useItemImage = Kit.Slot().Flipping("Popup/ItemUsePopup_ItemHammer", out m_useItemImageAni).Fading(out m_useItemImageTweenAni))
+                    m_useItemImage = Kit.Slot().Flipping("Popup/ItemUsePopup_ItemHammer", out m_useItemImageAni)
+                        .Fading(out m_useItemImageTweenAni))
                     .Moving(out m_useItemImageGroupTweenAni),
                 m_useItemEffectAni = Kit.Flipbook("Popup/ItemUsePopup_Burst"))
                 .Moving(out m_useItemGroupTweenAni).GroupFading(out m_useItemGroupCanvasAni))

@@ -56,7 +56,8 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
         UpdateManager.Instance.RemoveUpdateableObject(this);
     }
 
-    private static void SendToBoard(eMessageType msgType) => MessageManager.Instance.SendMessage(eMessageReceiver.UIGameBoard, msgType);
+    private static void SendToBoard(eMessageType msgType) =>
+        MessageManager.Instance.SendMessage(eMessageReceiver.UIGameBoard, msgType);
 
     private static void OnCancelItemPurchasePopup() => SendToBoard(eMessageType.UIGameBoard_StartShowHint);
 

@@ -13,7 +13,8 @@ public sealed partial class UIGameItem
             new(eItemType.EventCard, x: -145),
             new(eItemType.RewindTime, x: -15),
         ];
-        m_addCloverTextAni = Kit.Digits(eNumberImageType.NumberWhite, count: 3, Vec2.Zero, eAnchorType.Center, before: m_addCloverIcon);
+        m_addCloverTextAni =
+            Kit.Digits(eNumberImageType.NumberWhite, count: 3, Vec2.Zero, eAnchorType.Center, before: m_addCloverIcon);
         Kit.Layer([
             .. m_btnItemArr,
             Kit.Group(s_shopWaitingPlace,

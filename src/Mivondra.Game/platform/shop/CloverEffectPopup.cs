@@ -11,7 +11,8 @@ public sealed class CloverEffectPopup : PopupBase
     public OnFinishedMoveCallback? m_onFinishedMoveCallback;
 
     private readonly ZQVaskAnimation m_backgroundTweenAni;
-    private readonly CloverEffectPopupItem[] m_itemArr = [.. Enumerable.Range(0, MOST_CLOVERS).Select(_ => new CloverEffectPopupItem())];
+    private readonly CloverEffectPopupItem[] m_itemArr =
+        [.. Enumerable.Range(0, MOST_CLOVERS).Select(_ => new CloverEffectPopupItem())];
 
     public CloverEffectPopup() => Build([Kit.Cover("Common/Dim").Fading(out m_backgroundTweenAni), .. m_itemArr]);
 

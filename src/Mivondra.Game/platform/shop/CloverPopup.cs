@@ -1,6 +1,6 @@
 namespace Mivondra.Game;
 
-/// <summary>The clover shop: packs, the no-ads product, and the free gift. The platform grants a purchase; the shop presents it.</summary>
+/// <summary>The clover shop: packs, no-ads and the free gift. The platform grants a purchase; the shop presents it.</summary>
 public sealed partial class CloverPopup : PopupBase
 {
     private const float SLIDE_DURATION = 0.5f;

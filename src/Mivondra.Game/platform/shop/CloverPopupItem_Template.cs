@@ -16,7 +16,8 @@ public sealed partial class CloverPopupItem
                 m_price = Kit.Outlined(at: (0, 5), size: (180, 60))),
             m_saleGroup = Kit.Sliced("Common/ButtonRed", Kit.ButtonBorder, card.Sale, size: (200, 55)).Containing(
                 m_saleLabel = Kit.Outlined(at: (0, 5), size: (180, 40), Kit.SmallPrint)));
-        Kit.Group(toPos, face.At(card.Offset).Clickable(out m_btn)).Moving(out m_tweenAni).FadingAsOne(out m_tweenArrAni).With(this);
+        Kit.Group(toPos, face.At(card.Offset).Clickable(out m_btn))
+            .Moving(out m_tweenAni).FadingAsOne(out m_tweenArrAni).With(this);
     }
 
     /// <summary>How a card is laid out. All places but <paramref name="Offset"/> are from the card's middle.</summary>

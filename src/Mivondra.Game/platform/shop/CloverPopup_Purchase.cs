@@ -8,7 +8,7 @@ public sealed partial class CloverPopup
 
     private void SetInAppPurchaseCallback() => PluginManager.Instance.SetInAppPurchaseCallback(PurchaseConfirm);
 
-    /// <summary>The back key closes the shop even under the waiting notice. What is granted later, the platform presents.</summary>
+    /// <summary>The back key closes the shop even under the waiting notice. The platform presents a later grant.</summary>
     private void StopListeningForPurchases()
     {
         EndPurchaseWait();

@@ -29,7 +29,8 @@ public sealed partial class CloverPopup
                 .Moving(out m_titleGroupTweenAni).GroupFading(out m_titleGroupCanvasAni),
             Kit.Group(Vec2.Zero,
                 Kit.Button(at: (-110, -578), out m_btnShowAds, out m_btnShowAdsTweenAni, out m_btnShowAdsLabel, size: (410, 115)),
-                Kit.Button(at: (210, -578), out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel, eButtonStyle.Night, (210, 115)))
+                Kit.Button(
+                    at: (210, -578), out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel, eButtonStyle.Night, (210, 115)))
                 .Moving(out m_btnGroupTweenAni));
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class CreditsPopup : ConfirmPopupBase
 {
     public OnClickConfirmCallback? m_onClickConfirmCallback;
 
-    internal readonly ScrollView m_scroll;
+    internal readonly ScrollView m_content;
 
     private readonly Label m_title;
     private readonly Label m_desc;
@@ -18,8 +18,8 @@ public sealed partial class CreditsPopup : ConfirmPopupBase
         SoundManager.Instance.PlayBGM(SoundManager.eBGMType.Letter);
         m_title.Text = LocalizeManager.Instance.Get("Option_Credits");
         m_desc.Text = GameManager.Instance.ConvertTextToColor(GameManager.Instance.GetCredits());
-        m_scroll.Content.Size = m_scroll.Content.Size with { Y = m_desc.TextSize.Y };
-        m_scroll.Offset = 0;
+        m_content.Content.Size = m_content.Content.Size with { Y = m_desc.TextSize.Y };
+        m_content.Offset = 0;
     }
 
     public override void Close()

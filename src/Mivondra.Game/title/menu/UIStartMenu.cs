@@ -46,6 +46,8 @@ public sealed partial class UIStartMenu : Component, IUpdateable
 
     private IEnumerable<ZQSpriteAnimation> backgroundLoops => [.. m_backgroundSmogAniArr, m_backgroundEffectAni];
 
+    public static void StartTicking() => sound.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, TICKING_VOLUME);
+
     public void Init()
     {
         foreach (var loop in backgroundLoops)
@@ -67,8 +69,8 @@ public sealed partial class UIStartMenu : Component, IUpdateable
     public void PlayAppearButtonAnimation()
     {
         m_btnVostrel.SlideIn();
-        m_btnCollection.SlideIn(onArrived: CheckCollectionNew);
-        m_btnShop.SlideIn(onArrived: m_freeCloverCountdown.Start);
+        m_btnCollection.SlideIn(onArrived: OnFinishedAppearBtnCollection);
+        m_btnShop.SlideIn(onArrived: OnFinishedAppearBtnShop);
         m_btnOption.SlideIn();
     }
 
@@ -109,8 +111,8 @@ public sealed partial class UIStartMenu : Component, IUpdateable
         m_subTitle.Text = LocalizeManager.Instance.Get("StartMenu_SubTitle");
         m_btnStartLabel.Text = LocalizeManager.Instance.Get("StartMenu_Start");
         m_btnStart.Clicked += OnClickBackground;
-        m_btnVostrel.m_button.Clicked += static () => Open<VostrelPopup>();
-        m_btnOption.m_button.Clicked += static () => Open<OptionPopup_Title>();
+        m_btnVostrel.m_button.Clicked += OnClickVostrel;
+        m_btnOption.m_button.Clicked += OnClickOption;
         m_btnCollection.m_button.Clicked += OnClickCollection;
         m_btnShop.m_button.Clicked += OnClickShop;
     }
@@ -133,12 +135,14 @@ public sealed partial class UIStartMenu : Component, IUpdateable
         return PopupManager.Instance.Show<T>();
     }
 
+    private static void OnClickVostrel() => Open<VostrelPopup>();
+
+    private static void OnClickOption() => Open<OptionPopup_Title>();
+
     private static void Report(eMessageType message, string value = "") =>
         MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, message, value);
 
     private static void PlayEffect_SubTitle() => sound.PlayEffect(eSoundEffectType.SubTitle, SUBTITLE_VOLUME);
-
-    internal static void StartTicking() => sound.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, TICKING_VOLUME);
 
     private static void StopTicking() => sound.StopEffect(eSoundEffectType.ClockTikTok);
 
@@ -156,6 +160,10 @@ public sealed partial class UIStartMenu : Component, IUpdateable
             badge.Stop();
         }
     }
+
+    private void OnFinishedAppearBtnCollection() => CheckCollectionNew();
+
+    private void OnFinishedAppearBtnShop() => m_freeCloverCountdown.Start();
 
     private void OnClickBackground()
     {

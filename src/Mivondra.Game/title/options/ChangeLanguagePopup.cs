@@ -46,7 +46,8 @@ public sealed partial class ChangeLanguagePopup : MenuPopupBase
         }
     }
 
-    private static string OwnName(eLanguageType language) => GameManager.Instance.GetLanguageData(language)?.GetText(language) ?? "";
+    private static string OwnName(eLanguageType language) =>
+        GameManager.Instance.GetLanguageData(language)?.GetText(language) ?? "";
 
     private void RefreshButton()
     {
@@ -59,7 +60,8 @@ public sealed partial class ChangeLanguagePopup : MenuPopupBase
     private void RefreshButton_Select() => Dress(
         m_selectedLanguage,
         "BtnBlue",
-        GameManager.Instance.ConvertTextToColor_White($"{OwnName(m_selectedLanguage)}\n(({texts.Get("ChangeLanguage_Selected")}))"));
+        GameManager.Instance.ConvertTextToColor_White(
+            $"{OwnName(m_selectedLanguage)}\n(({texts.Get("ChangeLanguage_Selected")}))"));
 
     private void Dress(eLanguageType language, string spriteName, string text)
     {
@@ -88,8 +90,10 @@ public sealed partial class ChangeLanguagePopup : MenuPopupBase
         RefreshButton_Select();
     }
 
-    private void OnClickApply() =>
-        Prompts.Ask(texts.Format("ChangeLanguage_Desc", OwnName(m_selectedLanguage)), texts.Get("Option_LoadData_Apply"), OnClickApplyConfirm);
+    private void OnClickApply() => Prompts.Ask(
+        texts.Format("ChangeLanguage_Desc", OwnName(m_selectedLanguage)),
+        texts.Get("Option_LoadData_Apply"),
+        OnClickApplyConfirm);
 
     private void OnClickApplyConfirm()
     {

@@ -19,7 +19,8 @@ public sealed partial class ChangeLanguagePopup
 
     private Node Row(eLanguageType language, int index)
     {
-        var row = Kit.Button(at: (0, -(index + 0.5f) * ROW_PITCH), out var button, out var label, size: (480, 115)).Anchored(0.5f, 1);
+        var row = Kit.Button(at: (0, -(index + 0.5f) * ROW_PITCH), out var button, out var label, size: (480, 115))
+            .Anchored(0.5f, 1);
         label.Size -= (0, 10);
         m_btnLanguageList.Add(language, (button, label));
         return row;

@@ -31,7 +31,8 @@ public sealed partial class LoadDataPopup : MenuPopupBase
     public void Init(bool noAds, int clover, int lifeCount, int endingListCount)
     {
         var game = GameManager.Instance;
-        m_currentText.Text = Summarise("Option_LoadData_CurrentData", game.noAds, game.clover, game.lifeCount, game.GetEndingDataListCount());
+        m_currentText.Text =
+            Summarise("Option_LoadData_CurrentData", game.noAds, game.clover, game.lifeCount, game.GetEndingDataListCount());
         m_serverText.Text = Summarise("Option_LoadData_ServerData", noAds, clover, lifeCount, endingListCount);
         m_desc.Text = game.ConvertTextToColor(texts.Get("Option_LoadData_FirstConnectApplyDesc"));
     }

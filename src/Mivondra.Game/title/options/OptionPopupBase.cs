@@ -7,7 +7,8 @@ public abstract class OptionPopupBase : MenuPopupBase
 
     internal readonly Button m_btnClose;
     internal readonly OptionToggle m_btnSound = new("Option_Sound", "Popup/GlyphSound", static () => GameManager.Instance.sound);
-    internal readonly OptionToggle m_btnVibration = new("Option_Vibration", "Popup/GlyphVibration", static () => GameManager.Instance.vibration);
+    internal readonly OptionToggle m_btnVibration =
+        new("Option_Vibration", "Popup/GlyphVibration", static () => GameManager.Instance.vibration);
 
     private readonly Label m_title;
     private readonly Image m_ribbon;

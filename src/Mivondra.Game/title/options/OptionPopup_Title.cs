@@ -1,9 +1,10 @@
 namespace Mivondra.Game;
 
-/// <summary>The options on the title: the toggles, and the way to the language, the cloud record, the store and the credits.</summary>
+/// <summary>The options on the title: the toggles, and the way to the language, the cloud, the store and the credits.</summary>
 public sealed partial class OptionPopup_Title : OptionPopupBase
 {
-    internal readonly OptionToggle m_btnNoti = new("Option_Notification", "Popup/GlyphBell", static () => GameManager.Instance.push);
+    internal readonly OptionToggle m_btnNoti =
+        new("Option_Notification", "Popup/GlyphBell", static () => GameManager.Instance.push);
     internal readonly Button m_btnPolicy;
     internal readonly Button m_btnChangeLanguage;
     internal readonly Button m_btnLoad;
@@ -59,7 +60,8 @@ public sealed partial class OptionPopup_Title : OptionPopupBase
     }
 
     private static void OnClickRestore() =>
-        Prompts.Ask(texts.Get("SystemMessage_PurchaseRestoreDesc"), texts.Get("SystemMessage_PurchaseRestore"), OnClickRestoreConfirm);
+        Prompts.Ask(
+            texts.Get("SystemMessage_PurchaseRestoreDesc"), texts.Get("SystemMessage_PurchaseRestore"), OnClickRestoreConfirm);
 
     private static void OnClickRestoreConfirm()
     {

@@ -123,12 +123,12 @@ public sealed partial class UISelectParent : Component
 
     private void DealCards()
     {
-        FadeIn(m_appearParentCardGroupCanvasAni, QUICK_FADE, then: PlayAppearSelectParentCardPopup);
+        FadeIn(m_appearParentCardGroupCanvasAni, QUICK_FADE, then: OfferCards);
         FadeIn(m_textCanvasGroupAni, SLOW_FADE);
         m_storkAni.PlayLoop();
     }
 
-    private void PlayAppearSelectParentCardPopup()
+    private void OfferCards()
     {
         m_appearParentCardGroupCanvasAni.Active = false;
         m_selectParentCardGroupCanvasAni.Active = true;

@@ -110,8 +110,7 @@ public sealed partial class UISelectParent
 
     private static void PresentClovers()
     {
-        var reward = PopupManager.Instance.Show<ItemGetPopup>();
-        reward?.Init("IconClover02", HardshipPointPopup.CloverName, texts.Get("EndingPopup_GetClover"));
+        var reward = Prompts.Present("IconClover02", HardshipPointPopup.CloverName, texts.Get("EndingPopup_GetClover"));
         reward?.m_closeCallback = static () =>
             PopupManager.Instance.Show<CloverEffectPopup>()?.Init(HardshipPointPopup.CLOVER_COUNT, s_cloverLanding);
     }

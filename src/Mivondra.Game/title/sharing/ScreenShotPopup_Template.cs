@@ -17,7 +17,8 @@ public sealed partial class ScreenShotPopup
 
     private Image ShareButton(string name, float x, Action<Bitmap> share)
     {
-        var tile = Kit.TileButton($"Popup/GlyphShare{name}", at: (x, -480), size: (120, 160), out var button, out var label, eButtonStyle.Blue);
+        var tile = Kit.TileButton(
+            $"Popup/GlyphShare{name}", at: (x, -480), size: (120, 160), out var button, out var label, eButtonStyle.Blue);
         label.FontSize = Kit.SmallPrint;
         m_btnShareList.Add((button, label, $"Share_{name}", share));
         return tile;
