@@ -35,6 +35,7 @@ internal static class Program
 
     private static int Launch(string? dataDir, int seed)
     {
+        WarmUp.InBackground();
         DataFolder? data = null;
         try
         {

@@ -1,11 +1,11 @@
 namespace Mivondra.Desktop;
 
 /// <summary>A desktop computer. Its platform and its reachability are whatever the settings say.</summary>
-internal sealed class DesktopDevice(GameSettings settings) : IDevice
+internal sealed class DesktopDevice(GameSettings settings, string locale) : IDevice
 {
     public DevicePlatform Platform => settings.Platform;
 
-    public string SystemLanguage => NameLanguage(SdlSystem.PreferredLocale);
+    public string SystemLanguage => NameLanguage(locale);
 
     public string Version { get; } = typeof(DesktopDevice).Assembly.GetName().Version?.ToString(fieldCount: 3) ?? "";
 

@@ -13,6 +13,8 @@ internal sealed class DesktopGame : IDisposable
     private static readonly TimeSpan s_doze = TimeSpan.FromMilliseconds(250);
 
     private readonly PosixSignalRegistration[] _signals;
+    private readonly SdlWindow _window;
+    private readonly SdlAudio _audio;
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _clock = new();
     private volatile bool _signalled;
@@ -22,23 +24,34 @@ internal sealed class DesktopGame : IDisposable
         PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
         _signals = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true))];
 
-        var settings = new GameSettings(new DiskFolder(AppContext.BaseDirectory), data.Files);
-        var cloud = new DiskFolder(Path.Combine(data.Files.Location, settings.CloudFolder));
-        Host = new DesktopHost(data, settings, seed);
-        Run = MivondraGame.Start(Host, settings, run => new LocalServices(run, settings, cloud).All);
-    }
+        // Opening a window and starting the game take about equally long, and the window has to be the main thread's.
+        var mixer = new Mixer();
+        var window = new TaskCompletionSource<SdlWindow>();
+        string locale = SdlSystem.PreferredLocale;
+        var starting = Task.Run(() => Start(data, seed, locale, mixer, window.Task));
+        try
+        {
+            _window = new SdlWindow(MivondraGame.Title, ContentLibrary.Shipped.LoadSprite("Images/Common/IconApp"));
+            _audio = new SdlAudio(mixer, data.Log);
+            window.SetResult(_window);
+        }
+        finally
+        {
+            window.TrySetCanceled();
+            Run = starting.GetAwaiter().GetResult();
+        }
 
-    public DesktopHost Host { get; }
+        Run.Enter();
+        _window.Present(Run.Draw());
+        Log.Info($"{FirstFrameNote}: version {Run.Device.Version}, seed {seed}.");
+    }
 
     public Run Run { get; }
 
-    public bool IsOver => Run.HasQuit || Host.Window.CloseRequested || _signalled;
+    public bool IsOver => Run.HasQuit || _window.CloseRequested || _signalled;
 
     public void PlayToTheEnd()
     {
-        Pass();
-        Log.Info($"{FirstFrameNote}: version {Host.Device.Version}, seed {Host.Seed}.");
-        WarmUp.InBackground();
         while (!IsOver)
         {
             Pass();
@@ -50,12 +63,11 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>One turn of the loop: events, the steps that are due, a picture if there were any, and sleep.</summary>
     public void Pass()
     {
-        var window = Host.Window;
-        window.PumpEvents(Run.Input);
-        Host.Audio.IsPaused = window.IsMinimised;
-        if (window.IsMinimised)
+        _window.PumpEvents(Run.Input);
+        _audio.IsPaused = _window.IsMinimised;
+        if (_window.IsMinimised)
         {
-            window.WaitForEvent(s_doze);
+            _window.WaitForEvent(s_doze);
             return;
         }
 
@@ -68,7 +80,7 @@ internal sealed class DesktopGame : IDisposable
 
         if (steps > 0)
         {
-            window.Present(Run.Draw());
+            _window.Present(Run.Draw());
         }
 
         SdlSystem.Sleep(_pacer.UntilNextStep(_clock.Elapsed));
@@ -76,7 +88,20 @@ internal sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
+        _audio.Dispose();
+        _window.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    /// <summary>Takes the run through its first step, and lays its first picture out.</summary>
+    private static Run Start(DataFolder data, int seed, string locale, Mixer mixer, Task<SdlWindow> window)
+    {
+        var settings = new GameSettings(new DiskFolder(AppContext.BaseDirectory), data.Files);
+        var cloud = new DiskFolder(Path.Combine(data.Files.Location, settings.CloudFolder));
+        var host = new DesktopHost(seed, data, new DesktopDevice(settings, locale), mixer, window);
+        var run = MivondraGame.Start(host, settings, started => new LocalServices(started, settings, cloud).All);
+        run.Step();
+        run.Draw();
+        return run;
     }
 }

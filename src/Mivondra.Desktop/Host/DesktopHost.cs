@@ -1,48 +1,35 @@
 namespace Mivondra.Desktop;
 
 /// <summary>The real world: a native window, the sound device, the system's clock and the data folder.</summary>
-internal sealed class DesktopHost : IHost, IDisposable
+/// <param name="window">A run may start while this is still being opened. Whatever needs it waits for it.</param>
+internal sealed class DesktopHost(int seed, DataFolder data, IDevice device, Mixer mixer, Task<SdlWindow> window) : IHost, IDisplay
 {
-    public DesktopHost(DataFolder data, GameSettings settings, int seed)
-    {
-        Seed = seed;
-        Files = data.Files;
-        Log = data.Log;
-        Device = new DesktopDevice(settings);
-        Window = new SdlWindow(MivondraGame.Title, Content.LoadSprite("Images/Common/IconApp"));
-        Audio = new SdlAudio(Log);
-    }
-
     public TimeProvider Time => TimeProvider.System;
 
-    public int Seed { get; }
+    public int Seed => seed;
 
-    public ContentLibrary Content { get; } = ContentLibrary.Shipped;
+    public ContentLibrary Content => ContentLibrary.Shipped;
 
-    public IFolder Files { get; }
+    public IFolder Files => data.Files;
 
-    public SdlAudio Audio { get; }
+    public IAudioOutput Audio => mixer;
 
-    public SdlWindow Window { get; }
+    public IDisplay Display => this;
 
-    public IDevice Device { get; }
+    public IDevice Device => device;
 
-    public ILog Log { get; }
+    public ILog Log => data.Log;
 
-    IAudioOutput IHost.Audio => Audio;
+    public float StageScale => window.Result.StageScale;
 
-    IDisplay IHost.Display => Window;
+    public Bitmap Capture(ReadOnlySpan<Quad> quads) => window.Result.Capture(quads);
+
+    public void SetTextEntry(bool enabled) => window.Result.SetTextEntry(enabled);
 
     public void ReleaseMemory()
     {
         Content.ForgetSprites();
-        Window.ReleaseTextures();
+        window.Result.ReleaseTextures();
         GC.Collect();
-    }
-
-    public void Dispose()
-    {
-        Audio.Dispose();
-        Window.Dispose();
     }
 }

@@ -6,17 +6,16 @@ using static SDL.SDL3;
 namespace Mivondra.Engine;
 
 /// <summary>Feeds a <see cref="Mixer"/> to the default sound device, or to a silent one where there is none.</summary>
-public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
+public sealed unsafe class SdlAudio : IDisposable
 {
     private const int ChunkSamples = 1024;
 
-    private readonly Mixer _mixer = new();
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixerHandle;
 
-    public SdlAudio(ILog log)
+    public SdlAudio(Mixer mixer, ILog log)
     {
-        _mixerHandle = new GCHandle<Mixer>(_mixer);
+        _mixerHandle = new GCHandle<Mixer>(mixer);
         _stream = Open();
         if (_stream is null)
         {
@@ -42,8 +41,6 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             }
         }
     }
-
-    public IVoice CreateVoice() => _mixer.CreateVoice();
 
     public void Dispose()
     {

@@ -14,7 +14,9 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _renderer;
     private readonly SdlCanvas _canvas;
+    private bool _hasBeenShown;
 
+    /// <summary>The window stays out of sight until it has a picture to show.</summary>
     public SdlWindow(string title, Sprite? icon)
     {
         // The executable answers SIGINT and SIGTERM itself, and a click that focuses the window still counts.
@@ -44,12 +46,12 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         }
 
         _canvas = new SdlCanvas(_renderer, SDL_ScaleMode.SDL_SCALEMODE_PIXELART);
-        SDL_ShowWindow(_window);
     }
 
     public float StageScale => SdlCanvas.FitScale(PixelSize);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimised =>
+        _hasBeenShown && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     public bool CloseRequested { get; private set; }
 
@@ -93,6 +95,12 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
 
     public void Present(ReadOnlySpan<Quad> quads)
     {
+        if (!_hasBeenShown)
+        {
+            _hasBeenShown = true;
+            SDL_ShowWindow(_window);
+        }
+
         _canvas.Draw(quads, PixelSize);
         SDL_RenderPresent(_renderer);
     }

@@ -49,6 +49,8 @@ internal static class StepBench
                 robot.Temperament = Temperament.Draw(random) with { Curiosity = 0, GivesUp = 0 };
                 robot.PlayLife();
             }
+
+            robot.PlayUntil(() => game.Find<UIStartMenu>() is not null && game.Find<PopupBase>() is null);
         }
 
         Play(EarlyLives);
@@ -83,9 +85,10 @@ internal static class StepBench
 
     private static void TimeSteps(Driver game, Action<double> onStep) => game.StepTimed += time => onStep(time.TotalMilliseconds);
 
-    // As the desktop host leaves it in the loading scene, and without what the headless host keeps for tests to look at.
+    // Having drawn and let go of its sprites, as under the desktop host, and without what the headless host keeps for tests to look at.
     private static double HeapOf(GameDriver game)
     {
+        game.Run.Draw();
         game.Host.Content.ForgetSprites();
         game.Host.Audio.Played.Clear();
         game.Host.Audio.Played.TrimExcess();
