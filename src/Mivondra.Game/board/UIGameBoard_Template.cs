@@ -8,7 +8,10 @@ public sealed partial class UIGameBoard
     /// <summary>The strip is in place within the first fifth of its slide, and rests there to be read.</summary>
     private static readonly Curve s_slideInAndRest = new(new(0, 0, 0, 12), new(0.2f, 1), new(1, 1));
 
-    public UIGameBoard() => Kit.Group(at: (0, -215),
+    /// <summary>The origin of the frame in which blocks have their positions.</summary>
+    public static readonly Vec2 CENTRE = (0, -215);
+
+    public UIGameBoard() => Kit.Group(CENTRE,
         Kit.Picture("UIGame/Board"),
         m_dropWindow = new Node().At(0, CEILING).Pivoted(0.5f, 1).Sized(Stage.Width, 700).Containing(
             m_blockGroup = new Node().Named("Blocks").Anchored(0.5f, 1).At(0, -CEILING)),

@@ -38,6 +38,9 @@ public sealed class LocalizeManager
         return text ?? "";
     }
 
+    /// <summary>A button's label with its price in clovers on a second line.</summary>
+    public string WithPrice(string key, int clovers) => FormattableString.Invariant($"{Get(key)}\n({clovers} {Get("Clover")})");
+
     /// <summary>The text of a key with its placeholders filled.</summary>
     public string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), values);

@@ -3,9 +3,6 @@ namespace Mivondra.Game;
 /// <summary>A part of the status display. While it animates, it keeps the turn waiting with entries in the barrier.</summary>
 public abstract class HudComponent : Component
 {
-    /// <summary>The shortest delay that the step animators know: one frame.</summary>
-    protected const float NEXT_STEP = 0.01f;
-
     protected const float QUICK_FADE = 0.2f;
     protected const float FAST_FRAME = 0.05f;
 
@@ -29,27 +26,6 @@ public abstract class HudComponent : Component
     protected static Sprite[] StatusFrames(string stem, Enum version) => game.GetSpriteArr_UIGameStatus(Numbered(stem, version));
 
     protected static string Numbered(string stem, Enum version) => stem + version.ToString("D").PadLeft(2, '0');
-
-    protected static void FadeIn(ZQVaskAnimation fade, float duration, ZQTweenAnimation.OnFinishedCallback? then = null)
-    {
-        fade.Active = true;
-        fade.PlayAppearAnimation(duration);
-        fade.m_onFinishedCallback = then;
-    }
-
-    protected static void FadeOut(ZQVaskAnimation fade, float duration, ZQTweenAnimation.OnFinishedCallback? then = null)
-    {
-        fade.PlayDisappearAnimation(duration);
-        fade.m_onFinishedCallback = then;
-    }
-
-    protected static void Hide(params ReadOnlySpan<Node> nodes)
-    {
-        foreach (var node in nodes)
-        {
-            node.Active = false;
-        }
-    }
 
     protected void Hold(eObserverType entry) => ObserverManager.Instance.AddObserver_Action(observerIndex, entry);
 

@@ -39,8 +39,6 @@ public sealed partial class CollectionPopup : PopupBase
 
     public delegate void OnFinishedAppearCallback();
 
-    private static GameManager game => GameManager.Instance;
-
     public override void Show()
     {
         base.Show();
@@ -79,7 +77,7 @@ public sealed partial class CollectionPopup : PopupBase
         m_btnHome.Bind("GoToHome", OnClickHome);
         m_btnEventCard.Bind("CollectionPopup_EventCard", OnClickEventCard);
         m_btnEnding.Bind("CollectionPopup_Ending", OnClickEnding);
-        m_appearTextShadowTW.EndText = m_appearTextTW.EndText = LocalizeManager.Instance.Get("LoadMemory");
+        m_appearTextShadowTW.EndText = m_appearTextTW.EndText = texts.Get("LoadMemory");
         m_appearTextShadowTW.AddListener(OnFinishedAppearText);
     }
 
@@ -105,8 +103,7 @@ public sealed partial class CollectionPopup : PopupBase
     private void OnFinishedAppearText()
     {
         m_btnConfirmEnable = true;
-        m_appearGroupCanvasAni.PlayDisappearAnimation(UNCOVER_DURATION);
-        m_appearGroupCanvasAni.m_onFinishedAnimationCallback = OnFinishedAppearGroupAnimation;
+        m_appearGroupCanvasAni.FadeOut(UNCOVER_DURATION, then: OnFinishedAppearGroupAnimation);
 
         m_collecitonGroup.Active = true;
         m_backgroundEffectAni.PlayOnce(OPEN_FRAME_TIME, AwaitBackgroundEffect, hiddenFor: EFFECT_PAUSE);
@@ -146,7 +143,7 @@ public sealed partial class CollectionPopup : PopupBase
         }
 
         m_btnConfirmEnable = false;
-        SoundManager.Instance.PlayEffect_Button();
+        sound.PlayEffect_Button();
         m_appearGroupCanvasAni.ShowFading(COVER_DURATION, then: OnFinishedDisappearAnimation);
         ShowAppearBackground();
         m_appearTextShadow.Active = false;

@@ -82,12 +82,12 @@ public sealed partial class CollectionPopupItem : Component
             return;
         }
 
-        string counter = order == eBlockOrderType.None ? "" : $"{(int)order:00}";
         Unlock(
             LocalizeManager.Instance.Get($"EventCard_{cardType}_Name"),
-            game.GetSprite_EventCardPopup($"Image{cardType}{counter}"),
+            EventCardPopup.GetPicture(cardType, order),
             seen: game.CheckReceivedEventCardDataGetReward(cardType, order));
         m_window.At(0, 10).Sized(120, 120);
+        string counter = order == eBlockOrderType.None ? "" : $"{(int)order:00}";
         m_boxAni.m_image.ShowSized(game.GetSprite_CollectionPopup($"BoxEventCard{counter}"));
     }
 

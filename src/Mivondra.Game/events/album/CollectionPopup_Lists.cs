@@ -108,7 +108,7 @@ public sealed partial class CollectionPopup
     private void LeaveTab(
         List<CollectionPopupItem> items, ScrollView view, CollectionButton pressed, ZQVaskArrAnimation.OnFinishedCallback then)
     {
-        SoundManager.Instance.PlayEffect_Button();
+        sound.PlayEffect_Button();
         items.ForEach(item => item.PlayDisappearAnimation());
         pressed.Sink(then);
         m_iconNew.Stop();

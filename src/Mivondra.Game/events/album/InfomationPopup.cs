@@ -18,12 +18,9 @@ public sealed partial class InfomationPopup : MenuPopupBase
     private readonly Label m_btnAchievementLabel;
     private bool m_btnConfirmEnable;
 
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
     public override void Show()
     {
         base.Show();
-        var game = GameManager.Instance;
         m_lifeCountRow.Number.Init(DIGITS, game.m_lifeCount);
         foreach (var (grade, row) in m_gradeRowArr)
         {
@@ -41,7 +38,7 @@ public sealed partial class InfomationPopup : MenuPopupBase
         m_lifeCountRow.Text.Text = texts.Get("InfomationPopup_LifeCount");
         foreach (var (grade, row) in m_gradeRowArr)
         {
-            string points = texts.Format("InfomationPopup_ScoreCanBeEarned", GameManager.Instance.GetEndingScore_Multiply(grade));
+            string points = texts.Format("InfomationPopup_ScoreCanBeEarned", game.GetEndingScore_Multiply(grade));
             row.Text.Text = $"{texts.Get($"InfomationPopup_{grade}Grade")} :\n({points})";
         }
 
@@ -53,11 +50,7 @@ public sealed partial class InfomationPopup : MenuPopupBase
         Wire(m_btnAchievement, OnClickAchievement);
     }
 
-    private static void OnClickRanking()
-    {
-        Prompts.BeginWait(texts.Get("Loading_Connect"));
-        PluginManager.Instance.ShowRanking(Prompts.EndWait);
-    }
+    private static void OnClickRanking() => Prompts.ShowRanking();
 
     private static void OnClickAchievement()
     {
@@ -72,7 +65,7 @@ public sealed partial class InfomationPopup : MenuPopupBase
         if (m_btnConfirmEnable)
         {
             m_btnConfirmEnable = false;
-            SoundManager.Instance.PlayEffect_Button();
+            sound.PlayEffect_Button();
             Close();
         }
     }

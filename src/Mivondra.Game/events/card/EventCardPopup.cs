@@ -18,7 +18,6 @@ public sealed partial class EventCardPopup : PopupBase
     /// <summary>So many pictures of the trail lie on the way from the block. The others are in the middle already.</summary>
     private const int TRAIL_STEPS = 3;
 
-    private static readonly Vec2 s_boardOrigin = (0, -215);
     private static readonly Vec2 s_turnPosition = (0, 50);
     private static readonly Vec2 s_buttonsLowered = (0, -50);
     private static readonly Layout s_redrawLayout = new(Card: (0, 185), Confirm: (0, -550));
@@ -55,11 +54,9 @@ public sealed partial class EventCardPopup : PopupBase
 
     public delegate void OnFinishedAllAnimationCallback();
 
-    private static GameManager game => GameManager.Instance;
-
-    private static SoundManager sound => SoundManager.Instance;
-
-    private static LocalizeManager texts => LocalizeManager.Instance;
+    /// <summary>A card that acts on a counter has a picture for each.</summary>
+    public static Sprite? GetPicture(eEventCardType type, eBlockOrderType order) =>
+        game.GetSprite_EventCardPopup(order == eBlockOrderType.None ? $"Image{type}" : $"Image{type}{(int)order:00}");
 
     public override void Show()
     {
@@ -108,8 +105,7 @@ public sealed partial class EventCardPopup : PopupBase
 
         sound.PlayEffect(eSoundEffectType.BlockMove);
         m_backgroundGroup.Enabled = true;
-        string version = card.blockOrderType == eBlockOrderType.None ? "" : $"{(int)card.blockOrderType:00}";
-        m_cardImage.ShowSized(game.GetSprite_EventCardPopup($"Image{card.eventCardType}{version}"));
+        m_cardImage.ShowSized(GetPicture(card.eventCardType, card.blockOrderType));
         m_cardName.Text = card.GetName();
         m_cardDesc.Text = game.ConvertTextToColor(card.GetDesc());
         m_cardGroupTweenAni.StopAnimation();
@@ -117,7 +113,7 @@ public sealed partial class EventCardPopup : PopupBase
         m_cardGroupCanvasAni.Init(alpha: 1);
         (m_cardGroupPos, m_btnConfirm.Node.Position) = enableDrawAgain ? s_redrawLayout : s_plainLayout;
         InitDrawAgain();
-        PlayTrail(s_boardOrigin + pos);
+        PlayTrail(UIGameBoard.CENTRE + pos);
     }
 
     private void PlayTrail(Vec2 from)
@@ -136,8 +132,7 @@ public sealed partial class EventCardPopup : PopupBase
     {
         m_appearGroup.Active = false;
         m_cardBGGroup.Active = true;
-        m_cardBGFfontTweenAni.PlayDisappearAnimation(FADE_TIME);
-        m_cardBGFfontTweenAni.m_onFinishedCallback = PlayTurnOver;
+        m_cardBGFfontTweenAni.FadeOut(FADE_TIME, then: PlayTurnOver);
     }
 
     private void PlayTurnOver()
@@ -164,10 +159,9 @@ public sealed partial class EventCardPopup : PopupBase
         m_btnGroupTweenAni.Active = true;
         m_btnGroupTweenAni.PlayMoveAnimation(s_buttonsLowered, Vec2.Zero, RISE_TIME, BUTTON_DELAY);
         m_btnDrawAgainAD.Active = m_btnDrawAgainClover.Active = m_enableDrawAgain;
-        m_btnConfirm.Active = true;
         m_btnDrawAgainAD.m_tweenAni.PlayAppearAnimation(RISE_TIME, BUTTON_DELAY);
         m_btnDrawAgainClover.m_tweenAni.PlayAppearAnimation(RISE_TIME, BUTTON_DELAY);
-        m_btnConfirmTweenAni.PlayAppearAnimation(RISE_TIME, BUTTON_DELAY);
+        m_btnConfirmTweenAni.ShowFading(RISE_TIME, BUTTON_DELAY);
     }
 
     private void OnClickBtnConfirm()
@@ -180,16 +174,14 @@ public sealed partial class EventCardPopup : PopupBase
         sound.PlayEffect_Button();
         sound.PlayEffect(eSoundEffectType.BlockMove);
         HideButtons();
-        m_cardWhiteEffectAni.Active = true;
-        m_cardWhiteEffectAni.PlayAppearAnimation(FADE_TIME);
         if (CheckPlayDisappearAnimation() && !m_isCollectionPopup)
         {
-            m_cardWhiteEffectAni.m_onFinishedCallback = () => PlayDisappearAnimation(card);
+            m_cardWhiteEffectAni.ShowFading(FADE_TIME, then: () => PlayDisappearAnimation(card));
         }
         else
         {
             PlayLeave();
-            m_cardWhiteEffectAni.m_onFinishedCallback = OnFinishedAllAnimation;
+            m_cardWhiteEffectAni.ShowFading(FADE_TIME, then: OnFinishedAllAnimation);
         }
     }
 

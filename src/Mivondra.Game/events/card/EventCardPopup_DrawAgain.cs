@@ -26,10 +26,9 @@ public sealed partial class EventCardPopup
     {
         if (m_enableDrawAgain)
         {
-            string redraw = texts.Get("DrawEventCardAgain");
-            m_btnDrawAgainAD.Offer(game.GetCheckShowAD(REDRAW_ITEM) ? null : redraw);
+            m_btnDrawAgainAD.Offer(game.GetCheckShowAD(REDRAW_ITEM) ? null : texts.Get("DrawEventCardAgain"));
             m_btnDrawAgainClover.Offer(game.GetItemUseData(REDRAW_ITEM) is { } use && use.useCount < use.maxCount
-                ? $"{redraw}\n({use.price} {texts.Get("Clover")})"
+                ? texts.WithPrice("DrawEventCardAgain", use.price)
                 : null);
         }
     }

@@ -41,12 +41,6 @@ public sealed partial class EndingPopup : PopupBase
     private bool m_checkCollectionPopup;
     private bool m_enableBtnClick;
 
-    private static GameManager game => GameManager.Instance;
-
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
-    private static SoundManager sound => SoundManager.Instance;
-
     public override void Show()
     {
         base.Show();
@@ -73,8 +67,7 @@ public sealed partial class EndingPopup : PopupBase
         ShowTutorial();
         Fill(blockOrderType, endingType, isNewEnding);
         m_backgroundWhiteTweenAni.Active = true;
-        m_backgroundWhiteTweenAni.PlayDisappearAnimation(FADE_DURATION);
-        m_backgroundWhiteTweenAni.m_onFinishedCallback = PlayAppearAnimation;
+        m_backgroundWhiteTweenAni.FadeOut(FADE_DURATION, then: PlayAppearAnimation);
     }
 
     /// <summary>The album's view: no countdown, no tutorial and no rewards.</summary>
@@ -121,18 +114,9 @@ public sealed partial class EndingPopup : PopupBase
         }
     }
 
-    private static void OnClickShare()
-    {
-        sound.PlayEffect_Button();
-        sound.PlayEffect(eSoundEffectType.Camera);
-        PopupManager.Instance.Show<ScreenShotPopup>();
-    }
+    private static void OnClickShare() => Prompts.ShareScreen();
 
-    private static void OnClickRanking()
-    {
-        Prompts.BeginWait(texts.Get("Loading_Connect"));
-        PluginManager.Instance.ShowRanking(Prompts.EndWait);
-    }
+    private static void OnClickRanking() => Prompts.ShowRanking();
 
     private void Fill(eBlockOrderType blockOrderType, eBlockType endingType, bool isNewEnding)
     {
@@ -224,7 +208,6 @@ public sealed partial class EndingPopup : PopupBase
     {
         ShowAppearGroup(withNumber: false);
         Cues.SwitchOff(m_resultGroup, m_disappearAni);
-        m_appearGroupCanvasAni.PlayDisappearAnimation(FADE_DURATION);
-        m_appearGroupCanvasAni.m_onFinishedAnimationCallback = Close;
+        m_appearGroupCanvasAni.FadeOut(FADE_DURATION, then: Close);
     }
 }

@@ -43,12 +43,6 @@ public sealed partial class ResultPopup : PopupBase
     /// <summary>The buttons act from the moment the description stands until one of them has acted.</summary>
     internal bool m_btnEnable { get; private set; }
 
-    private static GameManager game => GameManager.Instance;
-
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
-    private static SoundManager sound => SoundManager.Instance;
-
     public override void Show()
     {
         base.Show();
@@ -112,8 +106,7 @@ public sealed partial class ResultPopup : PopupBase
 
     private void InitButtons()
     {
-        m_btnRewindTimeLabel.Text =
-            FormattableString.Invariant($"{texts.Get("ItemRewindTime")}\n({m_requiredCloverCount} {texts.Get("Clover")})");
+        m_btnRewindTimeLabel.Text = texts.WithPrice("ItemRewindTime", m_requiredCloverCount);
         m_btnRewindTimeLabel.Anchored(0.5f, 0.5f).At(0, -Kit.PixelSize).Sized(330, 80);
         m_btnConfirmImg.At(m_enableRewindTime ? 190 : 0, BUTTON_Y).Sized(m_enableRewindTime ? 260 : 400, 120);
         m_btnConfirmLabel.Anchored(0.5f, 0.5f).Sized(m_enableRewindTime ? 200 : 350, 80);
@@ -161,8 +154,7 @@ public sealed partial class ResultPopup : PopupBase
 
         WithdrawButtons();
         m_backgroundBlackTweenAni02.PlayDisappearAnimation(DIM_FADE_DURATION);
-        m_backgroundGroupCanvasAni.PlayDisappearAnimation(PANEL_FADE_DURATION);
-        m_backgroundGroupCanvasAni.m_onFinishedAnimationCallback = PlayRewindTime_CoverOpen;
+        m_backgroundGroupCanvasAni.FadeOut(PANEL_FADE_DURATION, then: PlayRewindTime_CoverOpen);
     }
 
     private void PlayRewindTime_CoverOpen()

@@ -62,7 +62,7 @@ public sealed class ResultSlot : Component
     /// <summary>Each slot comes a moment after the one to its left.</summary>
     public void PlayAppearAnimation()
     {
-        float delay = STAGGER * (m_order - eBlockOrderType.First);
+        float delay = STAGGER * m_order.Index();
         m_blockGroupCanvasAni.ShowFading(FADE_DURATION, MathF.Max(delay, Cues.NEXT_FRAME));
         m_blockImageTweenAni.PlayMoveAnimation(
             Vec2.Zero, (0, RISE), m_order == eBlockOrderType.First ? FIRST_RISE_DURATION : RISE_DURATION, delay);

@@ -88,7 +88,7 @@ public sealed partial class ExamPopup : MiniGamePopup
         SetExamGroup_TargetSelect();
         m_selectEffectAni.Active = m_selectTextEffect.Active = m_selectScaleEffect.Active = false;
         StopRedFlash();
-        Open(blockOrderType, GetSpriteName("ExamPopupImage"));
+        Open(blockOrderType, GetSpriteName("ExamPopupImage"), nameof(Init));
     }
 
     public void SetOnFinishedExamCallback(OnFinishedExamCallback? callback) => m_onFinishedExamCallback = callback;
@@ -97,7 +97,7 @@ public sealed partial class ExamPopup : MiniGamePopup
 
     protected override void OnStarted()
     {
-        SoundManager.Instance.PlayEffect(eSoundEffectType.Heart, loop: true, LOOP_VOLUME);
+        sound.PlayEffect(eSoundEffectType.Heart, loop: true, LOOP_VOLUME);
         m_soundVolumeCurrTime = 0;
         m_soundVolumeTimer.Start();
     }
@@ -124,7 +124,7 @@ public sealed partial class ExamPopup : MiniGamePopup
     protected override void EndTurn()
     {
         base.EndTurn();
-        SoundManager.Instance.StopEffect(eSoundEffectType.Heart);
+        sound.StopEffect(eSoundEffectType.Heart);
         m_moveTimer.Stop();
         StopRedFlash();
     }
@@ -148,7 +148,7 @@ public sealed partial class ExamPopup : MiniGamePopup
         OnFinishedExam_Fail();
     }
 
-    protected override void StopOutcomeSounds() => SoundManager.Instance.StopEffect(eSoundEffectType.ExamSuccessClap);
+    protected override void StopOutcomeSounds() => sound.StopEffect(eSoundEffectType.ExamSuccessClap);
 
     protected override void WhenLeft(Action onLeft) => m_timer.PlayAnimation(BEAT, onLeft.Invoke);
 
@@ -188,7 +188,7 @@ public sealed partial class ExamPopup : MiniGamePopup
 
     private void RaiseHeartbeat()
     {
-        SoundManager.Instance.VolumeUpEffect(eSoundEffectType.Heart);
+        sound.VolumeUpEffect(eSoundEffectType.Heart);
         if (++m_soundVolumeCurrTime == RED_FLASH_SECOND)
         {
             m_backgroundRedTweenAni.Active = true;

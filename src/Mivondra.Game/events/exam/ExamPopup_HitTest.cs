@@ -89,16 +89,15 @@ public sealed partial class ExamPopup
 
         m_selectScaleEffect.ShowSized(piece).At(point).Tinted(isHit ? Color.White : Palette.Accent);
         m_selectScaleTweenAni.PlayScaleAnimation(1, ECHO_SCALE, ECHO_DURATION);
-        m_selectScaleCanvasAni.m_onFinishedAnimationCallback = isHit ? null : PlayDisappearSelectScaleEffect;
         if (isHit)
         {
             PlayDisappearSelectScaleEffect();
         }
         else
         {
-            m_selectScaleCanvasAni.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
+            m_selectScaleCanvasAni.ShowFading(FADE_DURATION, then: PlayDisappearSelectScaleEffect);
         }
     }
 
-    private void PlayDisappearSelectScaleEffect() => m_selectScaleCanvasAni.PlayDisappearAnimation(FADE_DURATION);
+    private void PlayDisappearSelectScaleEffect() => m_selectScaleCanvasAni.FadeOut(FADE_DURATION, then: null);
 }

@@ -4,7 +4,6 @@ namespace Mivondra.Game;
 internal sealed class LoanChoice : Component
 {
     private const float FADE_TIME = 0.2f;
-    private const float FIRST_STEP = 0.01f;
     private const float OUTWARD_TIME = 0.4f;
     private const float HOMEWARD_TIME = 0.3f;
     private const float ARRIVAL_FRAME_TIME = 0.05f;
@@ -85,7 +84,7 @@ internal sealed class LoanChoice : Component
     /// <param name="then">Runs when the burst of the arrival is over.</param>
     public void FlyHome(ZQSpriteAnimation.OnFinishedAnimationCallback then)
     {
-        m_boxEffectCanvasAni.PlayAppearAnimation(FADE_TIME, FIRST_STEP);
+        m_boxEffectCanvasAni.ShowFading(FADE_TIME);
         Fly(BoxSlots.Center(order), HOMEWARD_TIME, () =>
         {
             m_boxEffectCanvasAni.PlayDisappearAnimation(FADE_TIME);

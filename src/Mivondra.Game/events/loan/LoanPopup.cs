@@ -4,7 +4,6 @@ namespace Mivondra.Game;
 public sealed partial class LoanPopup : PopupBase
 {
     private const float FADE_TIME = 0.2f;
-    private const float FIRST_STEP = 0.01f;
     private const float DIM_TIME = 0.4f;
     private const float PANEL_DELAY = 0.2f;
 
@@ -26,10 +25,6 @@ public sealed partial class LoanPopup : PopupBase
 
     public delegate void OnClickGiveUpCallback(eBlockOrderType blockOrderType);
 
-    private static GameManager game => GameManager.Instance;
-
-    private static SoundManager sound => SoundManager.Instance;
-
     private static string descKey =>
         BlockOrders.All.Any(order => game.GetBlockType(order) == eBlockType.Loan) ? "LoanPopupDesc_AdditionalLoan"
         : game.m_parentGradeType == eParentGradeType.Poor ? "LoanPopupDesc_Poor"
@@ -39,8 +34,8 @@ public sealed partial class LoanPopup : PopupBase
     {
         base.Show();
         m_checkCloseBackBtn = false;
-        m_desc.Text = game.ConvertTextToColor_White(LocalizeManager.Instance.Get(descKey));
-        m_disableText.Text = LocalizeManager.Instance.Get("GiveUpJob");
+        m_desc.Text = game.ConvertTextToColor_White(texts.Get(descKey));
+        m_disableText.Text = texts.Get("GiveUpJob");
         m_backgroundTweenAni.Active = m_boxGroupCanvasAni.Active = m_disableGroup.Active = false;
         m_groupCanvasAni.Init(alpha: 1);
         BoxSlots.PlayFlashSound();
@@ -68,9 +63,7 @@ public sealed partial class LoanPopup : PopupBase
 
     private void PlayAppearBox()
     {
-        m_boxGroupCanvasAni.Active = true;
-        m_boxGroupCanvasAni.PlayAppearAnimation(FADE_TIME, FIRST_STEP);
-        m_boxGroupCanvasAni.m_onFinishedAnimationCallback = OnFinishedAppearBox;
+        m_boxGroupCanvasAni.ShowFading(FADE_TIME, then: OnFinishedAppearBox);
         m_boxGroupTweenAni.PlayMoveAnimation(s_panelLowered, s_panelPosition, FADE_TIME, delay: 0);
     }
 

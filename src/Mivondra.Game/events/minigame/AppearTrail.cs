@@ -11,12 +11,11 @@ internal sealed class AppearTrail : Component
     private readonly Image[] m_appearImgArr =
         [.. s_sizes.Select(size => Kit.Sliced("ExamPopup/Trail", CARD_BORDER, Vec2.Zero, size))];
 
-    private readonly TickTimer m_timer = new(APPEAR_PAUSE_TIME);
-    private int m_imgSeq;
+    private readonly ZQPlayAnimation m_steps;
 
-    public AppearTrail() => Kit.Group(Vec2.Zero, m_appearImgArr).With(this);
+    public AppearTrail() => Kit.Group(Vec2.Zero, m_appearImgArr).With(m_steps = new(m_appearImgArr)).With(this);
 
-    public void Play(Vec2 from, Vec2 to)
+    public void Play(Vec2 from, Vec2 to, ZQPlayAnimation.OnFinishedCallback onArrived)
     {
         Active = true;
         foreach (var image in m_appearImgArr)
@@ -26,33 +25,9 @@ internal sealed class AppearTrail : Component
         }
 
         m_appearImgArr[^1].Position = to;
-        ShowOnly(0);
-        m_timer.Start();
+        m_steps.PlayAnimation(APPEAR_PAUSE_TIME);
+        m_steps.m_onFinishedCallback = onArrived;
     }
 
-    /// <summary>Lets one frame pass, and answers whether the card arrived in it.</summary>
-    public bool Advance()
-    {
-        if (!m_timer.Tick())
-        {
-            return false;
-        }
-
-        ShowOnly(m_imgSeq + 1);
-        if (m_imgSeq == m_appearImgArr.Length - 1)
-        {
-            m_timer.Stop();
-        }
-
-        return !m_timer.IsRunning;
-    }
-
-    private void ShowOnly(int seq)
-    {
-        m_imgSeq = seq;
-        for (int i = 0; i < m_appearImgArr.Length; i++)
-        {
-            m_appearImgArr[i].Active = i == seq;
-        }
-    }
+    protected override void OnHidden() => m_steps.m_onFinishedCallback = null;
 }

@@ -10,7 +10,6 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     protected const float TICK_TIME = 0.01f;
 
     protected const float FADE_DURATION = 0.2f;
-    protected const float FADE_DELAY = 0.01f;
     protected const float LOOP_VOLUME = 0.2f;
 
     /// <summary>Nominal: at one tick a frame, the bar lasts 1001 frames.</summary>
@@ -58,11 +57,6 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
 
     public void ZQ_OnUpdate()
     {
-        if (m_appearGroup.Advance())
-        {
-            PlayAppearField();
-        }
-
         if (m_barTimer.Tick() && (m_timeBar.FillAmount -= TICK_TIME / EXAM_TIME_MAX) <= 0)
         {
             EndTurn();
@@ -72,12 +66,12 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         UpdateField();
     }
 
-    protected static Sprite? GetSprite(string name) => GameManager.Instance.GetSprite_ExamPopup(name);
+    protected static Sprite? GetSprite(string name) => game.GetSprite_ExamPopup(name);
 
     /// <summary>Plays a burst in the colour of a counter. One that is playing only changes its frames.</summary>
     protected static void PlayBurst(ZQSpriteAnimation effect, eBlockOrderType colour, float delay = 0)
     {
-        effect.SetSpriteArr(GameManager.Instance.GetSpriteArr_UIGame($"BlockAddEffect{(int)colour:00}"));
+        effect.SetSpriteArr(game.GetSpriteArr_UIGame($"BlockAddEffect{(int)colour:00}"));
         effect.PlayOnce(Kit.FrameTime, then: () => effect.Active = false, hiddenFor: delay);
     }
 
@@ -104,7 +98,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         m_btnReplay.Clicked += OnClickReplay;
         m_btnShare.Clicked += OnClickShare;
         m_btnClose.Clicked += OnClickClose;
-        m_btnShareLabel.Text = LocalizeManager.Instance.Get("ShareSNS");
+        m_btnShareLabel.Text = texts.Get("ShareSNS");
     }
 
     protected override void OnHidden()
@@ -118,7 +112,8 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     }
 
     /// <summary>Resets everything that is shared, and starts the opening from a counter's box.</summary>
-    protected void Open(eBlockOrderType order, string pictureName)
+    /// <param name="operation">What a warning calls the opening.</param>
+    protected void Open(eBlockOrderType order, string pictureName, string operation)
     {
         m_checkEnableBtn = false;
         m_barTimer.Stop();
@@ -127,9 +122,10 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         m_veilTweenAni.Active = m_imageGroupCanvasAni.Active = m_fieldCanvasAni.Active = false;
         m_imageGroupCanvasAni.Init(1);
         ResetOutcome();
+        FillReplayButton(GetReplayData(operation));
 
         Vec2 box = order.IsBox() ? ((order - eBlockOrderType.Second) * STATUS_BOX_PITCH, STATUS_BOX_Y) : Vec2.Zero;
-        m_appearGroup.Play(box, s_picturePosition);
+        m_appearGroup.Play(box, s_picturePosition, PlayAppearField);
         UpdateManager.Instance.AddUpdateableObject(this);
     }
 
@@ -144,16 +140,15 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     {
         m_checkEnableBtn = false;
         m_barTimer.Stop();
-        SoundManager.Instance.StopEffect(eSoundEffectType.ClockTikTok);
+        sound.StopEffect(eSoundEffectType.ClockTikTok);
     }
 
     private void PlayAppearField()
     {
-        m_veilTweenAni.Active = m_fieldCanvasAni.Active = true;
+        m_veilTweenAni.Active = true;
         m_veilTweenAni.PlayAppearAnimation_BG(FADE_DURATION);
         m_fieldTweenAni.PlayMoveAnimation(SunkFieldPosition, FieldPosition, FADE_DURATION, delay: 0);
-        m_fieldCanvasAni.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
-        m_fieldCanvasAni.m_onFinishedAnimationCallback = PlayAppearImageGroup;
+        m_fieldCanvasAni.ShowFading(FADE_DURATION, then: PlayAppearImageGroup);
     }
 
     private void PlayAppearImageGroup()
@@ -164,14 +159,14 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         m_imageAppearEffectAni.PlayOnce(Kit.FrameTime, then: Start);
 
         m_text.Active = true;
-        m_textTweenAni.EndText = LocalizeManager.Instance.Get("Tutorial_ExamPopup");
+        m_textTweenAni.EndText = texts.Get("Tutorial_ExamPopup");
         m_textTweenAni.Play();
         OnPictureShown();
     }
 
     private void Start()
     {
-        SoundManager.Instance.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, LOOP_VOLUME);
+        sound.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, LOOP_VOLUME);
         BeginTurn();
         OnStarted();
     }
@@ -180,7 +175,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     {
         if (m_checkEnableBtn)
         {
-            SoundManager.Instance.PlayEffect_Button();
+            sound.PlayEffect_Button();
             EndTurn();
             OnTapped();
         }

@@ -23,27 +23,22 @@ public abstract partial class MiniGamePopup
 
     protected void ShowSuccess(string closeKey)
     {
-        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamSuccess);
-        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamSuccessClap);
+        sound.PlayEffect(eSoundEffectType.ExamSuccess);
+        sound.PlayEffect(eSoundEffectType.ExamSuccessClap);
         m_confetti.Play();
         ShowOutcome(m_successGroup, "Tutorial_ExamPopup_Success", m_btnShareTweenAni, closeKey);
     }
 
     protected void ShowFailure()
     {
-        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamFail);
+        sound.PlayEffect(eSoundEffectType.ExamFail);
         Haptics.Vibrate();
         m_effectFailAni.PlayOnce(Kit.FrameTime, then: PlayThunderEffectAnimation);
-        var offer = GameManager.Instance.m_lifeCount == 1 ? m_btnShareTweenAni : m_btnReplayTweenAni;
+        var offer = game.m_lifeCount == 1 ? m_btnShareTweenAni : m_btnReplayTweenAni;
         ShowOutcome(m_failGroup, "Tutorial_ExamPopup_Fail", offer, "Close");
     }
 
-    private static void OnClickShare()
-    {
-        SoundManager.Instance.PlayEffect_Button();
-        SoundManager.Instance.PlayEffect(eSoundEffectType.Camera);
-        PopupManager.Instance.Show<ScreenShotPopup>();
-    }
+    private static void OnClickShare() => Prompts.ShareScreen();
 
     private void ResetOutcome()
     {
@@ -51,24 +46,19 @@ public abstract partial class MiniGamePopup
         m_text.At(s_promptPosition).Sized(s_promptSize).FontSize = Kit.BodySize;
         m_textCanvasAni.Init(1);
         HideButtons();
-        FillReplayButton();
     }
 
-    private void FillReplayButton()
+    private void FillReplayButton(ItemUseData? replay)
     {
-        var texts = LocalizeManager.Instance;
-        var replay = GetReplayData(nameof(Open));
-        bool usable = replay?.m_useCount < replay?.m_maxCount;
-        m_btnReplay.SetUsable(usable, eButtonStyle.Green);
-        m_btnReplayLabel.Text = usable
-            ? FormattableString.Invariant($"{texts.Get("Exam_Replay")}\n({replay?.m_price} {texts.Get("Clover")})")
-            : texts.Get("Exam_Replay_UseComplte");
+        int? price = replay?.m_useCount < replay?.m_maxCount ? replay.m_price : null;
+        m_btnReplay.SetUsable(price is not null, eButtonStyle.Green);
+        m_btnReplayLabel.Text = price is { } clovers ? texts.WithPrice("Exam_Replay", clovers) : texts.Get("Exam_Replay_UseComplte");
     }
 
     /// <summary>The exam and the roulette share one price and one allowance.</summary>
     private ItemUseData? GetReplayData(string operation)
     {
-        var replay = GameManager.Instance.GetItemUseData(eItemType.ExamReplay);
+        var replay = game.GetItemUseData(eItemType.ExamReplay);
         if (replay is null)
         {
             Log.Warning($"{GetType().Name}:: {operation} - itemData is null.");
@@ -82,21 +72,17 @@ public abstract partial class MiniGamePopup
         seal.Stamp();
         m_textTweenAni.Stop();
         m_text.At(0, m_style.VerdictY).Sized(s_promptSize.X, VERDICT_HEIGHT).FontSize = Kit.HeadingSize;
-        m_text.Text = LocalizeManager.Instance.Get(messageKey);
-        m_btnCloseLabel.Text = LocalizeManager.Instance.Get(closeKey);
-        foreach (var button in (ZQVaskArrAnimation[])[offer, m_btnCloseTweenAni])
-        {
-            button.Active = true;
-            button.PlayAppearAnimation(FADE_DURATION, m_style.ButtonDelay);
-        }
-
+        m_text.Text = texts.Get(messageKey);
+        m_btnCloseLabel.Text = texts.Get(closeKey);
+        offer.ShowFading(FADE_DURATION, m_style.ButtonDelay);
+        m_btnCloseTweenAni.ShowFading(FADE_DURATION, m_style.ButtonDelay);
         m_btnCloseTweenAni.m_onFinishedCallback = () => m_checkEnableBtnClose = true;
         UpdateManager.Instance.RemoveUpdateableObject(this);
     }
 
     private void PlayThunderEffectAnimation()
     {
-        SoundManager.Instance.PlayEffect(eSoundEffectType.ExamFailThunder, THUNDER_VOLUME);
+        sound.PlayEffect(eSoundEffectType.ExamFailThunder, THUNDER_VOLUME);
         m_effectFailAni.PlayOnce(Kit.FrameTime, hiddenFor: THUNDER_DELAY);
     }
 
@@ -104,7 +90,7 @@ public abstract partial class MiniGamePopup
     {
         if (m_checkEnableBtnClose)
         {
-            SoundManager.Instance.PlayEffect_Button();
+            sound.PlayEffect_Button();
             StopOutcomeSounds();
             Leave(ReportFinished);
         }
@@ -112,13 +98,13 @@ public abstract partial class MiniGamePopup
 
     private void OnClickReplay()
     {
-        SoundManager.Instance.PlayEffect_Button();
+        sound.PlayEffect_Button();
         if (GetReplayData(nameof(OnClickReplay)) is not { } replay)
         {
             return;
         }
 
-        if (GameManager.Instance.m_clover < replay.m_price)
+        if (game.m_clover < replay.m_price)
         {
             CloverShortage.Play();
             return;

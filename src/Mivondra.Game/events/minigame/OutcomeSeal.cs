@@ -4,7 +4,6 @@ namespace Mivondra.Game;
 internal sealed class OutcomeSeal : Component
 {
     private const float FADE_DURATION = 0.2f;
-    private const float FADE_DELAY = 0.01f;
     private const float RAISED_SCALE = 1.5f;
     private const float STAMP_DURATION = 0.4f;
 
@@ -16,8 +15,7 @@ internal sealed class OutcomeSeal : Component
 
     public void Stamp()
     {
-        Active = true;
-        m_canvasAni.PlayAppearAnimation(FADE_DURATION, FADE_DELAY);
+        m_canvasAni.ShowFading(FADE_DURATION);
         m_imgTweenAni.PlayScaleAnimation(RAISED_SCALE, 1, STAMP_DURATION);
     }
 

@@ -14,15 +14,13 @@ public sealed partial class BlockDescPopup : BlockNoticeBase
 
     private readonly ZQCanvasGroupAnimation m_boxGroupCanvasAni;
     private readonly ZQVaskAnimation m_boxBackgroundTweenAni;
-    private readonly Image m_boxIcon;
     private readonly Label m_desc;
 
     public void Init(eBlockOrderType blockOrderType, eBlockType blockType, string desc)
     {
         sound.PlayEffect(eSoundEffectType.BlockDescPopup);
         PlayDim(FADE_TIME);
-        m_boxGroupCanvasAni.PlayAppearAnimation(FADE_TIME, FIRST_STEP);
-        m_boxGroupCanvasAni.m_onFinishedAnimationCallback = null;
+        m_boxGroupCanvasAni.ShowFading(FADE_TIME);
         ShowBlock(blockOrderType, blockType);
         m_desc.Text = game.ConvertTextToColor(desc);
         ZQTimerAnimation.After(TEXT_DELAY, () => PlayAppearText(TEXT_RISE_TIME));
@@ -36,8 +34,7 @@ public sealed partial class BlockDescPopup : BlockNoticeBase
     protected override void PlayLeave()
     {
         m_backgroundTweenAni.PlayDisappearAnimation_BG(UNDIM_DELAY);
-        m_boxGroupCanvasAni.PlayDisappearAnimation(FADE_TIME);
-        m_boxGroupCanvasAni.m_onFinishedAnimationCallback = Close;
+        m_boxGroupCanvasAni.FadeOut(FADE_TIME, then: Close);
         PlayDisappearText(TEXT_SINK_TIME);
     }
 
@@ -48,10 +45,10 @@ public sealed partial class BlockDescPopup : BlockNoticeBase
         if (isPlain)
         {
             m_box.ShowSized(game.GetSprite_Block(type, order, reinforced: false), PLAIN_BLOCK_SCALE);
-            return;
         }
-
-        m_box.ShowSized(game.GetSprite_Popup($"BlockUpgradePopup_Box{(int)order:00}"));
-        m_boxIcon.ShowSized(game.GetSprite_UIGame(game.GetIconSpriteName(order, type)), ICON_SCALE);
+        else
+        {
+            ShowEnlargedBlock(order, type);
+        }
     }
 }

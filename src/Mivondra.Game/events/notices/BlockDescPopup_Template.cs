@@ -8,7 +8,7 @@ public sealed partial class BlockDescPopup
         Kit.Layer(
             Kit.Picture("Popup/BlockNotice_Rays", s_boxPosition).Fading(out m_boxBackgroundTweenAni),
             Kit.Picture("Popup/BlockNotice_Medal", s_boxPosition),
-            m_box.Containing(m_boxIcon = Kit.Slot()))
+            m_box)
             .GroupFading(out m_boxGroupCanvasAni),
         m_textGroup.Containing(Kit.Paper(size: (660, 360), m_desc = Kit.Body(at: Vec2.Zero, size: (570, 275))).At(0, -320)),
         m_btnConfirm.Node.At(0, -410));

@@ -59,19 +59,14 @@ public sealed partial class BlockDisablePopup : BlockNoticeBase
     protected override void PlayLeave()
     {
         m_boxBackgroundTweenAni.StopAnimation();
-        m_boxGroupCanvasAni.PlayDisappearAnimation(FADE_TIME);
-        m_boxGroupCanvasAni.m_onFinishedAnimationCallback = PlayMoveBox;
+        m_boxGroupCanvasAni.FadeOut(FADE_TIME, then: PlayMoveBox);
         PlayDisappearText(TEXT_SINK_TIME);
         m_moveGroup.ShowAt(m_box.Position);
     }
 
-    // A fade that the back key cut short would otherwise report to the next opening.
-    protected override void OnHidden() => m_boxGroupCanvasAni.m_onFinishedAnimationCallback = null;
-
     private void PlayAppearBox()
     {
-        m_boxGroupCanvasAni.Active = true;
-        m_boxGroupCanvasAni.PlayAppearAnimation(FADE_TIME, BOX_DELAY);
+        m_boxGroupCanvasAni.ShowFading(FADE_TIME, BOX_DELAY);
         ZQTimerAnimation.After(BOX_DELAY, () => PlayAppearText(TEXT_RISE_TIME));
         m_boxEffectTweenAni.PlayScaleAnimation(1, FLIGHT_SCALE, FLIGHT_TIME);
         m_boxEffectMoveAni.PlayMoveAnimation(BoxSlots.Center(m_blockOrderType), flightEnd, FLIGHT_TIME, delay: 0);

@@ -7,11 +7,10 @@ namespace Mivondra.Game;
 public abstract class BlockNoticeBase : PopupBase
 {
     protected const float FADE_TIME = 0.2f;
-    protected const float FIRST_STEP = 0.01f;
     protected const float BOB_TIME = 2;
 
     /// <summary>Canvas units to a pixel of an icon on the enlarged block.</summary>
-    protected const float ICON_SCALE = 10;
+    private const float ICON_SCALE = 10;
 
     private const float TEXT_FADE_TIME = 0.5f;
 
@@ -22,6 +21,7 @@ public abstract class BlockNoticeBase : PopupBase
 
     protected readonly ZQVaskAnimation m_backgroundTweenAni;
     protected readonly Image m_box;
+    protected readonly Image m_boxIcon;
     protected readonly Node m_textGroup;
 
     private readonly ZQVaskAnimation m_boxTweenAni;
@@ -37,14 +37,10 @@ public abstract class BlockNoticeBase : PopupBase
     {
         (m_boxPosition, m_textPosition) = (boxPosition, textPosition);
         Kit.Cover("Common/Dim").Fading(out m_backgroundTweenAni);
-        m_box = Kit.Slot(boxPosition).Moving(out m_boxTweenAni);
+        m_box = Kit.Slot(boxPosition).Containing(m_boxIcon = Kit.Slot()).Moving(out m_boxTweenAni);
         m_textGroup = Kit.Group(textPosition).GroupFading(out m_textGroupCanvasAni).Moving(out m_textGroupTweenAni);
         Kit.Button(at: Vec2.Zero, out m_btnConfirm, out m_btnConfirmTweenAni, out m_btnConfirmLabel);
     }
-
-    protected static GameManager game => GameManager.Instance;
-
-    protected static SoundManager sound => SoundManager.Instance;
 
     public override void Show()
     {
@@ -57,7 +53,7 @@ public abstract class BlockNoticeBase : PopupBase
 
     protected override void OnFirstShown()
     {
-        m_btnConfirmLabel.Text = LocalizeManager.Instance.Get("Confirm");
+        m_btnConfirmLabel.Text = texts.Get("Confirm");
         m_btnConfirm.Clicked += OnClickBtnConfrim;
     }
 
@@ -66,6 +62,12 @@ public abstract class BlockNoticeBase : PopupBase
 
     /// <summary>Takes the notice away after its button, and closes it in the end.</summary>
     protected abstract void PlayLeave();
+
+    protected void ShowEnlargedBlock(eBlockOrderType order, eBlockType type)
+    {
+        m_box.ShowSized(game.GetSprite_Popup($"BlockUpgradePopup_Box{(int)order:00}"));
+        m_boxIcon.ShowSized(game.GetSprite_UIGame(game.GetIconSpriteName(order, type)), ICON_SCALE);
+    }
 
     protected void PlayDim(float duration, float alpha = 0.8f)
     {
@@ -76,8 +78,7 @@ public abstract class BlockNoticeBase : PopupBase
 
     protected void PlayAppearText(float riseTime)
     {
-        m_textGroup.Active = true;
-        m_textGroupCanvasAni.PlayAppearAnimation(TEXT_FADE_TIME, FIRST_STEP);
+        m_textGroupCanvasAni.ShowFading(TEXT_FADE_TIME);
         m_textGroupTweenAni.PlayMoveAnimation(m_textPosition - s_textRise, m_textPosition, riseTime, delay: 0);
     }
 
@@ -89,8 +90,8 @@ public abstract class BlockNoticeBase : PopupBase
 
     protected void PlayAppearBtnConfirm(float duration)
     {
-        m_btnConfirmEnable = m_checkOnFinishedAppear = m_btnConfirm.Active = true;
-        m_btnConfirmTweenAni.PlayAppearAnimation(duration, delay: 0);
+        m_btnConfirmEnable = m_checkOnFinishedAppear = true;
+        m_btnConfirmTweenAni.ShowFading(duration);
     }
 
     protected void PlayWaitingLoop()

@@ -19,7 +19,6 @@ public sealed partial class BlockUpgradePopup : BlockNoticeBase
 
     private readonly Node m_boxGroup;
     private readonly ZQVaskAnimation m_boxBackgroundTweenAni;
-    private readonly Image m_boxIcon;
     private readonly ZQSpriteAnimation m_boxFrontEffectAni;
     private readonly Label m_title;
     private readonly Label m_desc;
@@ -47,8 +46,7 @@ public sealed partial class BlockUpgradePopup : BlockNoticeBase
 
         m_boxGroup.Active = true;
         m_boxBackgroundTweenAni.Active = m_box.Active = m_boxFrontEffectAni.Active = m_sparkleEffectGroup.Active = false;
-        m_box.ShowSized(game.GetSprite_Popup($"BlockUpgradePopup_Box{(int)blockOrderType:00}"));
-        m_boxIcon.ShowSized(game.GetSprite_UIGame(game.GetIconSpriteName(blockOrderType, m_blockType)), ICON_SCALE);
+        ShowEnlargedBlock(blockOrderType, m_blockType);
         m_title.Text = title;
         m_desc.Text = game.ConvertTextToColor_White_Orange(desc);
         m_moveGroup.Init(blockOrderType, game.GetSprite_UIGameStatus($"StatusBoxImage{(int)blockOrderType:00}"), m_boxIcon);
@@ -76,8 +74,7 @@ public sealed partial class BlockUpgradePopup : BlockNoticeBase
     {
         sound.StopEffect(eSoundEffectType.MetallicRain);
         m_boxFrontEffectAni.Active = false;
-        m_boxBackgroundTweenAni.PlayDisappearAnimation(FADE_TIME);
-        m_boxBackgroundTweenAni.m_onFinishedCallback = PlayMoveBox;
+        m_boxBackgroundTweenAni.FadeOut(FADE_TIME, then: PlayMoveBox);
         PlayDisappearText(TEXT_SINK_TIME);
     }
 
@@ -89,11 +86,7 @@ public sealed partial class BlockUpgradePopup : BlockNoticeBase
         _ => eSoundEffectType.BlockDescPopup,
     };
 
-    private void PlayAppearBacking()
-    {
-        m_boxBackgroundTweenAni.Active = true;
-        m_boxBackgroundTweenAni.PlayAppearAnimation(BACKING_FADE_TIME);
-    }
+    private void PlayAppearBacking() => m_boxBackgroundTweenAni.ShowFading(BACKING_FADE_TIME);
 
     private void PlayAppearBox()
     {

@@ -12,7 +12,7 @@ public sealed partial class BlockUpgradePopup
             m_boxGroup = Kit.Layer(
                 Kit.Group(s_boxPosition, Kit.Picture("Popup/BlockNotice_Rays"), Kit.Picture("Popup/BlockNotice_Medal"))
                     .Fading(out m_boxBackgroundTweenAni),
-                m_box.Containing(m_boxIcon = Kit.Slot()),
+                m_box,
                 m_boxFrontEffectAni = Kit.Flipbook("Popup/BlockUpgradePopup_Front", s_boxPosition)),
             m_textGroup.Containing(
                 Kit.Night(size: (660, 360), m_desc = Kit.Light(at: (0, -15), size: (580, 240))).At(0, -170),

@@ -47,7 +47,7 @@ public sealed partial class RoulettePopup : MiniGamePopup
         m_spin = new WheelSpin(Dice.Range(MIN_START_ANGLE, MAX_START_ANGLE), Dice.Range(MIN_LOSS, MAX_LOSS));
         m_rouletteEffectAni.Active = false;
         PaintWheel();
-        Open(eBlockOrderType.Third, $"ExamPopupImage{blockType}");
+        Open(eBlockOrderType.Third, $"ExamPopupImage{blockType}", nameof(Show));
     }
 
     public void SetOnFinishedRouletteCallback(OnFinishedRouletteCallback? callback) => m_onFinishedRouletteCallback = callback;
@@ -81,15 +81,15 @@ public sealed partial class RoulettePopup : MiniGamePopup
     protected override void OnTimeUp()
     {
         PlayTapEffect(m_roulettePinPoint.WorldPosition);
-        SoundManager.Instance.PlayEffect_Button();
+        sound.PlayEffect_Button();
         OnTapped();
     }
 
     protected override void StopOutcomeSounds()
     {
-        SoundManager.Instance.StopEffect(eSoundEffectType.ExamSuccess);
-        SoundManager.Instance.StopEffect(eSoundEffectType.ExamSuccessClap);
-        SoundManager.Instance.StopEffect(eSoundEffectType.ExamFail);
+        sound.StopEffect(eSoundEffectType.ExamSuccess);
+        sound.StopEffect(eSoundEffectType.ExamSuccessClap);
+        sound.StopEffect(eSoundEffectType.ExamFail);
     }
 
     protected override void WhenLeft(Action onLeft) => PictureFade.m_onFinishedAnimationCallback = onLeft.Invoke;
@@ -99,7 +99,6 @@ public sealed partial class RoulettePopup : MiniGamePopup
 
     private void PaintWheel()
     {
-        var game = GameManager.Instance;
         var wish = m_wheel.Wish;
         foreach (var (index, piece) in m_roulettePieceArr.Index())
         {
@@ -110,7 +109,7 @@ public sealed partial class RoulettePopup : MiniGamePopup
 
         m_rouletteImgSpecial.Sprite = MedalOf(eBlockType.Event_Upgrade);
         m_rouletteImgNormal.Sprite = MedalOf(eBlockType.Event_Downgrade);
-        m_rouletteTextFail.Text = LocalizeManager.Instance.Get("RoulettePopup_Fail");
+        m_rouletteTextFail.Text = texts.Get("RoulettePopup_Fail");
         Place(m_rouletteImgSpecial, m_wheel.Special);
         Place(m_rouletteImgNormal, m_wheel.Normal);
         Place(m_rouletteTextFail, m_wheel.Fail);

@@ -75,6 +75,21 @@ public static class Cues
         button.PlayAppearAnimation(duration, delay);
     }
 
+    /// <summary>The node stays switched on.</summary>
+    public static void FadeOut(
+        this ZQCanvasGroupAnimation group, float duration, ZQCanvasGroupAnimation.OnFinishedAnimationCallback? then)
+    {
+        group.PlayDisappearAnimation(duration);
+        group.m_onFinishedAnimationCallback = then;
+    }
+
+    /// <summary>The node stays switched on.</summary>
+    public static void FadeOut(this ZQVaskAnimation fade, float duration, ZQTweenAnimation.OnFinishedCallback? then)
+    {
+        fade.PlayDisappearAnimation(duration);
+        fade.m_onFinishedCallback = then;
+    }
+
     public static void SwitchOff(params ReadOnlySpan<Node> nodes)
     {
         foreach (var node in nodes)

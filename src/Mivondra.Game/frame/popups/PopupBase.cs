@@ -30,6 +30,12 @@ public abstract class PopupBase : Component
 
     public bool IsClosing => m_closingShield.Active;
 
+    protected static GameManager game => GameManager.Instance;
+
+    protected static LocalizeManager texts => LocalizeManager.Instance;
+
+    protected static SoundManager sound => SoundManager.Instance;
+
     protected ZQVaskAnimation? m_backgroundBlackTweenAni { get; private set; }
 
     protected ZQPopupAnimation? m_backgroundGroupAni { get; private set; }

@@ -29,6 +29,21 @@ public static class Prompts
 
     public static void EndWait() => PopupManager.Instance.Close<LoadingPopup>();
 
+    /// <summary>The press of a share button: its click, the camera's shutter and the screenshot.</summary>
+    public static void ShareScreen()
+    {
+        SoundManager.Instance.PlayEffect_Button();
+        SoundManager.Instance.PlayEffect(eSoundEffectType.Camera);
+        PopupManager.Instance.Show<ScreenShotPopup>();
+    }
+
+    /// <summary>The platform's leaderboard, with a waiting notice up until it has closed.</summary>
+    public static void ShowRanking()
+    {
+        BeginWait(LocalizeManager.Instance.Get("Loading_Connect"));
+        PluginManager.Instance.ShowRanking(EndWait);
+    }
+
     /// <summary>Shows a message and, once it has closed, reloads the main scene by way of the loading scene.</summary>
     public static void TellAndReload(string message) =>
         Tell(message)?.m_closeCallback = static () => Run.Current.LoadScene(MivondraGame.LoadingScene);

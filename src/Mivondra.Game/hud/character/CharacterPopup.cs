@@ -5,7 +5,6 @@ public sealed partial class CharacterPopup : PopupBase
 {
     private const float MOVE_TIME = 0.2f;
     private const float APPEAR_TIME = 0.5f;
-    private const float APPEAR_DELAY = 0.01f;
     private const float PAPER_WIDTH = 600;
 
     private static readonly Vec2 s_lowered = (0, -50);
@@ -36,12 +35,11 @@ public sealed partial class CharacterPopup : PopupBase
 
     public void Init(string desc)
     {
-        var game = GameManager.Instance;
-        SoundManager.Instance.PlayEffect(eSoundEffectType.CharacterPopup);
-        SoundManager.Instance.PlayEffect(eSoundEffectType.Paper);
+        sound.PlayEffect(eSoundEffectType.CharacterPopup);
+        sound.PlayEffect(eSoundEffectType.Paper);
         m_btnConfirmEnable = m_btnConfirm.Active = false;
         m_backgroundTweenAni.PlayAppearAnimation(MOVE_TIME);
-        m_canvasGroupAni.PlayAppearAnimation(APPEAR_TIME, APPEAR_DELAY);
+        m_canvasGroupAni.ShowFading(APPEAR_TIME);
         m_backgroundGroupTweenAni.PlayMoveAnimation(s_lowered, Vec2.Zero, MOVE_TIME, delay: 0);
 
         var (_, paperY, paperHeight, buttonY) = s_layouts.First(layout => desc.Length <= layout.Longest);
@@ -55,7 +53,7 @@ public sealed partial class CharacterPopup : PopupBase
 
     protected override void OnFirstShown()
     {
-        m_btnConfirmLabel.Text = LocalizeManager.Instance.Get("Confirm");
+        m_btnConfirmLabel.Text = texts.Get("Confirm");
         m_btnConfirm.Clicked += OnClickConfirm;
     }
 
@@ -63,8 +61,8 @@ public sealed partial class CharacterPopup : PopupBase
 
     private void OnFinishedAppear()
     {
-        m_btnConfirmEnable = m_checkOnFinishedAppear = m_btnConfirm.Active = true;
-        m_btnConfirmTweenAni.PlayAppearAnimation(MOVE_TIME, delay: 0);
+        m_btnConfirmEnable = m_checkOnFinishedAppear = true;
+        m_btnConfirmTweenAni.ShowFading(MOVE_TIME);
     }
 
     private void OnClickConfirm()
@@ -75,7 +73,7 @@ public sealed partial class CharacterPopup : PopupBase
         }
 
         m_btnConfirmEnable = m_btnConfirm.Active = false;
-        SoundManager.Instance.PlayEffect_Button();
+        sound.PlayEffect_Button();
         m_backgroundTweenAni.PlayDisappearAnimation(MOVE_TIME);
         m_canvasGroupAni.PlayDisappearAnimation(MOVE_TIME);
         m_backgroundGroupTweenAni.PlayMoveAnimation(Vec2.Zero, s_lowered, MOVE_TIME, delay: 0);

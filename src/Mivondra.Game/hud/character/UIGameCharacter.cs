@@ -33,7 +33,7 @@ public sealed partial class UIGameCharacter : HudComponent, IMessageable
         m_characterGradeType = game.GetCharacterGradeType();
         m_checkCharacterWithEffect = false;
         ShowStill();
-        Hide(m_characterEffectAni, m_characterWithEffectGroupCanvasAni);
+        Cues.SwitchOff(m_characterEffectAni, m_characterWithEffectGroupCanvasAni);
     }
 
     public void PlayMoveAnimation()
@@ -103,7 +103,7 @@ public sealed partial class UIGameCharacter : HudComponent, IMessageable
     {
         PlayFlash(FLASH_FRAME, then: () => PlayChangeCharacterAnimation(then));
         m_characterGradeType = grade;
-        FadeIn(m_characterEffectTweenAni, QUICK_FADE, then: DisableCharacter);
+        m_characterEffectTweenAni.ShowFading(QUICK_FADE, then: DisableCharacter);
         Send(eMessageReceiver.UIGameStatus, UIGameStatus_PlayCharacterUpgradeEffect);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class UIGameCharacter : HudComponent, IMessageable
     {
         PlayMoveAnimation();
         PlayFlash(Kit.FrameTime);
-        FadeOut(m_characterEffectTweenAni, QUICK_FADE, then: () =>
+        m_characterEffectTweenAni.FadeOut(QUICK_FADE, then: () =>
         {
             m_characterEffectAni.StopSpriteAnimation();
             m_characterEffectAni.Active = false;
@@ -160,12 +160,10 @@ public sealed partial class UIGameCharacter : HudComponent, IMessageable
         }
 
         Walk(m_characterAni, StatusFrames("Character", m_characterGradeType));
-        m_characterWithEffectGroupCanvasAni.Active = true;
         m_characterWidthEffectTweenAni.Stop();
         m_characterWidthEffect.At(position).Color = Color.White;
         Walk(m_characterWidthEffectAni, EffectFrames(frames), hiddenFor: Kit.FrameTime);
-        m_characterWithEffectGroupCanvasAni.PlayAppearAnimation(COMPANION_APPEAR_FADE, NEXT_STEP);
-        m_characterWithEffectGroupCanvasAni.m_onFinishedAnimationCallback = null;
+        m_characterWithEffectGroupCanvasAni.ShowFading(COMPANION_APPEAR_FADE);
     }
 
     private void StopCompanion()
@@ -183,7 +181,8 @@ public sealed partial class UIGameCharacter : HudComponent, IMessageable
         m_characterWidthEffectTweenAni.AddListener(() =>
         {
             StopCompanion();
-            m_characterWithEffectGroupCanvasAni.m_onFinishedAnimationCallback = () => Hide(m_characterWithEffectGroupCanvasAni);
+            m_characterWithEffectGroupCanvasAni.m_onFinishedAnimationCallback = () =>
+                m_characterWithEffectGroupCanvasAni.Active = false;
         });
     }
 }

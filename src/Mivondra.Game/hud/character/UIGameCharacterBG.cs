@@ -48,8 +48,8 @@ public sealed partial class UIGameCharacterBG : HudComponent
     {
         (m_shownPair, m_sparePair) = (m_sparePair, m_shownPair);
         ShowScenery(m_shownPair, game.GetCharacterGradeType());
-        FadeIn(m_shownPair, CHANGE_FADE);
-        FadeOut(m_sparePair, CHANGE_FADE);
+        m_shownPair.ShowFading(CHANGE_FADE);
+        m_sparePair.PlayDisappearAnimation(CHANGE_FADE);
     }
 
     private static void ShowScenery(Node pair, eCharacterGradeType grade)

@@ -10,14 +10,12 @@ public sealed class UIGameEffect : HudComponent, IMessageable
     private const float FALL_DELAY = 0.1f;
     private const float CARD_MARKER_INTERVAL = 0.05f;
 
-    private static readonly Vec2 s_boardCentre = (0, -215);
-
     /// <summary>The items in flight, by their numbers.</summary>
     private readonly Dictionary<int, UIGameEffectItem> m_itemList = [];
     private readonly Queue<UIGameEffectItem> m_poolList = [];
     private int m_itemIndex;
 
-    public UIGameEffect() => Kit.Group(s_boardCentre).Named(nameof(UIGameEffect)).With(this);
+    public UIGameEffect() => Kit.Group(UIGameBoard.CENTRE).Named(nameof(UIGameEffect)).With(this);
 
     public void Init() => m_itemList.Keys.ToList().ForEach(OnFinishedEffectAnimation);
 

@@ -57,8 +57,7 @@ public sealed partial class UIGameEffectItem : HudComponent
         (m_posX, m_posY, m_blockType) = (posX, posY, blockType);
         var cell = game.GetBlockPosition(posX, posY);
         Begin(UIGameEffectItem_BlockEffect, blockOrderType, cell);
-        m_groupCanvasAni.PlayAppearAnimation(QUICK_FADE, NEXT_STEP);
-        m_groupCanvasAni.m_onFinishedAnimationCallback = PlayMoveUpAnimation;
+        m_groupCanvasAni.ShowFading(QUICK_FADE, then: PlayMoveUpAnimation);
         PlayBurst("BlockEffect", cell, FAST_FRAME, Kit.PixelSize);
     }
 
@@ -175,7 +174,7 @@ public sealed partial class UIGameEffectItem : HudComponent
         m_effectAni.StopSpriteAnimation();
         m_effectAni.Node.Position = at;
         m_effectAni.SetSpriteArr(game.GetSpriteArr_UIGame(Numbered(stem, m_blockOrderType)));
-        m_effectAni.PlayOnce(frameTime, then: () => Hide(m_effectAni));
+        m_effectAni.PlayOnce(frameTime, then: () => m_effectAni.Active = false);
         m_effectAni.SetScale(scale);
     }
 }

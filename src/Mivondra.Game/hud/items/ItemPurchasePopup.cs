@@ -29,10 +29,6 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
 
     internal override Button CloseButton => m_btnClose;
 
-    private static GameManager game => GameManager.Instance;
-
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
     public void Init(eItemType itemType)
     {
         m_data = game.GetItemUseData(itemType);

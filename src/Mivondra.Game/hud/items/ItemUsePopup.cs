@@ -37,8 +37,6 @@ public sealed partial class ItemUsePopup : PopupBase
     private eItemType m_itemType;
     private bool m_btnConfirmEnable;
 
-    private static GameManager game => GameManager.Instance;
-
     public override void Show()
     {
         base.Show();

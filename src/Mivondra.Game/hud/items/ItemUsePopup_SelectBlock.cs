@@ -15,8 +15,6 @@ public sealed partial class ItemUsePopup
     /// <summary>Where the hammer's head lands, from its grip.</summary>
     private static readonly Vec2 s_hammerReach = (-120, 0);
 
-    private static readonly Vec2 s_boardOrigin = (0, -215);
-
     private readonly ZQVaskAnimation m_backgroundBlack02Ani;
     private readonly ZQCanvasGroupAnimation m_selectItemGroupCanvasAni;
     private readonly Image m_selectItemImage;
@@ -30,7 +28,7 @@ public sealed partial class ItemUsePopup
     {
         LeaveBoardOpen(false);
         FadeOut(m_selectItemGroupCanvasAni);
-        var grip = s_boardOrigin + toPos - s_hammerReach;
+        var grip = UIGameBoard.CENTRE + toPos - s_hammerReach;
         ShowItemInUse("ItemUsePopup_ItemHammer_01", s_hammerStart, burstAt: s_hammerReach, then: () =>
         {
             SoundManager.Instance.PlayEffect(eSoundEffectType.ItemUse);

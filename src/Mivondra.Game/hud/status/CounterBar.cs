@@ -3,8 +3,6 @@ namespace Mivondra.Game;
 /// <summary>A counter's fill bar with the white copy that blinks over it. A run goes on while the pictures are hidden.</summary>
 internal sealed class CounterBar
 {
-    private const float FIRST_STEP_DELAY = 0.01f;
-
     private readonly ZQBarAnimation m_barAni;
     private readonly ZQVaskAnimation m_barWhiteTweenAni;
     private readonly bool m_speedSlow;
@@ -38,7 +36,7 @@ internal sealed class CounterBar
             return;
         }
 
-        m_barAni.PlayCountAnimation(past, next, 0, max, m_speedSlow, FIRST_STEP_DELAY);
+        m_barAni.PlayCountAnimation(past, next, 0, max, m_speedSlow, Cues.NEXT_FRAME);
         m_barAni.m_onfinishedCallback += then;
     }
 

@@ -74,7 +74,7 @@ public abstract class CounterDisplay : HudComponent
         m_blockOrderType = order;
         m_eventCardSeq = NO_CARD;
         m_isAlreadyRefreshBlockCount = false;
-        Hide(m_badge, m_sign);
+        Cues.SwitchOff(m_badge, m_sign);
     }
 
     protected void BeginCountUp()

@@ -7,7 +7,6 @@ internal sealed class EventCardBadge : Component
 {
     private const float BLINK_TIME = 0.5f;
     private const float TURN_DELAY = 0.25f;
-    private const float LAST_TURN_DELAY = 0.01f;
     private const float DIM_TIME = 0.3f;
 
     private static readonly Color s_spent = Color.FromRgb(0x969696);
@@ -62,7 +61,7 @@ internal sealed class EventCardBadge : Component
     /// <summary>Empties the bar and flares up a last time.</summary>
     public void Expire(EventCardData card)
     {
-        RunTurnBar(card, LAST_TURN_DELAY);
+        RunTurnBar(card, Cues.NEXT_FRAME);
         m_blinkAni.Active = false;
         m_removalTween.Complete();
         m_badge.Color = Color.White;

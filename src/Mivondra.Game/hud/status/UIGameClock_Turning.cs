@@ -19,19 +19,12 @@ public sealed partial class UIGameClock
     private bool m_enableBtnClockAtFront;
     private bool m_enableBtnClockAtBack;
 
-    private static void PlayBackwards(ZQSpriteAnimation frames, ZQSpriteAnimation.OnFinishedAnimationCallback? then)
-    {
-        frames.StopSpriteAnimation();
-        frames.PlayOnce(Kit.FrameTime, then);
-        frames.SetReversePlay();
-    }
-
     private void InitSides()
     {
         m_enableBtnClockAtFront = m_enableBtnClockAtBack = false;
         m_clockParent.ShowSized(StatusSprite("ParentImage", game.parentGradeType));
         m_clockParentDesc.Text = LocalizeManager.Instance.Get($"ParentGrade_{game.parentGradeType}_Name");
-        Hide(m_clockParent, m_clockParentRibbon);
+        Cues.SwitchOff(m_clockParent, m_clockParentRibbon);
         OpenCover();
     }
 
@@ -47,7 +40,7 @@ public sealed partial class UIGameClock
         });
     }
 
-    private void CloseCover(ZQSpriteAnimation.OnFinishedAnimationCallback? then) => PlayBackwards(m_clockCoverAni, then);
+    private void CloseCover(ZQSpriteAnimation.OnFinishedAnimationCallback? then) => m_clockCoverAni.ShowBackwards(then: then);
 
     private void OnClickClockAtFront()
     {
@@ -63,7 +56,7 @@ public sealed partial class UIGameClock
     {
         sound.PlayEffect(eSoundEffectType.ClockChainMove);
         Send(eMessageReceiver.UIGame, eMessageType.UIGame_DisableCharacter);
-        Hide(m_btnClockAtFront, m_clockCoverAni);
+        Cues.SwitchOff(m_btnClockAtFront, m_clockCoverAni);
         m_btnClockAtBackAni.PlayOnce(Kit.FrameTime, then: () => m_enableBtnClockAtBack = m_clockParentRibbon.Active = true);
         m_clockParent.Active = true;
         m_clockParentTweenAni.PlayAppearAnimation(QUICK_FADE, PARENT_FADE_DELAY);
@@ -79,7 +72,7 @@ public sealed partial class UIGameClock
         {
             m_enableBtnClockAtFront = m_enableBtnClockAtBack = m_clockParentRibbon.Active = false;
             sound.PlayEffect(eSoundEffectType.ClockChainMove);
-            PlayBackwards(m_btnClockAtBackAni, then: OnTurnedToFront);
+            m_btnClockAtBackAni.ShowBackwards(then: OnTurnedToFront);
             m_clockParentTweenAni.PlayDisappearAnimation(QUICK_FADE);
         }
     }
@@ -90,7 +83,7 @@ public sealed partial class UIGameClock
         OpenCover();
         if (hasBadge)
         {
-            m_badge.FadeIn(QUICK_FADE, NEXT_STEP);
+            m_badge.FadeIn(QUICK_FADE, Cues.NEXT_FRAME);
         }
     }
 }

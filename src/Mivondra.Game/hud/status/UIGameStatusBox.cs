@@ -54,7 +54,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
         InitCounter(blockOrderType);
         m_blockCount = m_blockCountMax = 0;
         m_isAppearing = false;
-        Hide(m_box, m_appearEffectAni, m_clockEffectAni);
+        Cues.SwitchOff(m_box, m_appearEffectAni, m_clockEffectAni);
         HideUpgrade();
 
         // The contents are laid out from the box's own place, wherever its frame is.
@@ -113,7 +113,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
         m_appearEffectAni.PlayOnce(APPEAR_FRAME, then: () =>
         {
             m_box.Active = true;
-            FadeOut(m_appearEffectTweenAni, QUICK_FADE, then: () => CountFrom(TakeNextCount(), OnFinishedAppearBoxAnimation));
+            m_appearEffectTweenAni.FadeOut(QUICK_FADE, then: () => CountFrom(TakeNextCount(), OnFinishedAppearBoxAnimation));
         });
         m_clockEffectAni.PlayOnce(FAST_FRAME, hiddenFor: HOOK_TIME);
         ZQTimerAnimation.After(CHAIN_TIME, () => sound.PlayEffect(eSoundEffectType.StatusBoxChain));
@@ -125,7 +125,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
     public void PlayBoxWhiteAnimation()
     {
         m_upgradeEffectGroup.Active = true;
-        FadeIn(m_boxWhiteEffectAni, QUICK_FADE, then: () => FadeOut(m_boxWhiteEffectAni, QUICK_FADE, then: HideUpgrade));
+        m_boxWhiteEffectAni.ShowFading(QUICK_FADE, then: () => m_boxWhiteEffectAni.FadeOut(QUICK_FADE, then: HideUpgrade));
     }
 
     /// <summary>Changes to the block that the counter has now, be it better or worse.</summary>
@@ -133,7 +133,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
     {
         Hold(UIGameStatusBox_UpgradeBlock);
         m_upgradeEffectGroup.Active = m_upgradeImage.Active = true;
-        FadeIn(m_boxWhiteEffectAni, UPGRADE_FADE, then: ChangeBlockData);
+        m_boxWhiteEffectAni.ShowFading(UPGRADE_FADE, then: ChangeBlockData);
         ShowIcon(m_upgradeIcon);
         m_upgradeEffectAni.PlayOnce(FAST_FRAME);
     }
@@ -188,7 +188,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
     /// <summary>Happens behind the white cover.</summary>
     private void ChangeBlockData()
     {
-        FadeOut(m_boxWhiteEffectAni, UPGRADE_FADE, then: PlayUpgradeLine);
+        m_boxWhiteEffectAni.FadeOut(UPGRADE_FADE, then: PlayUpgradeLine);
         ShowIcon(m_imageIcon);
         ShowEmpty();
         m_blockCountMax = game.GetBlockCountMax(m_blockOrderType);
@@ -217,7 +217,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
     }
 
     private void HideUpgrade() =>
-        Hide(m_upgradeEffectGroup, m_boxWhiteEffect, m_upgradeImage, m_upgradeEffectAni, m_upgradeLineEffectAni);
+        Cues.SwitchOff(m_upgradeEffectGroup, m_boxWhiteEffect, m_upgradeImage, m_upgradeEffectAni, m_upgradeLineEffectAni);
 
     private void ShowIcon(Image icon) => icon
         .ShowSized(game.GetSprite_UIGame(game.GetIconSpriteName(m_blockOrderType, game.GetBlockType(m_blockOrderType))))

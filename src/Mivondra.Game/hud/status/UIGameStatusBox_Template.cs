@@ -7,7 +7,7 @@ public sealed partial class UIGameStatusBox
     public UIGameStatusBox(Vec2 at)
         : base(
             eObserverType.UIGameStatusBox_RefreshBlockCount,
-            new EventCardBadge(at: (60, 107.5f)),
+            new EventCardBadge(BoxSlots.BADGE_OFFSET),
             new FloatingSign(from: (0, 30), to: (0, 80)))
     {
         var root = Kit.Group(at).Named(nameof(UIGameStatusBox)).Hidden().With(this);

@@ -87,7 +87,7 @@ public sealed partial class UIGameStatus
         ShowLoanLayer(order, "StatusBoxDisableLoan");
         DisableAlertLoanBox(order);
         ZQTimerAnimation.After(CHAIN_BREAK_TIME, box.RemoveBoxLine);
-        FadeIn(m_changeBoxTweenAni, DISABLE_FADE, then: () =>
+        m_changeBoxTweenAni.ShowFading(DISABLE_FADE, then: () =>
         {
             box.DisableBox_DisableLoan();
             Flip(UIGmaeBoard_PlayDisableLoanEffect, then: () =>
@@ -104,7 +104,7 @@ public sealed partial class UIGameStatus
         SetBlockCount(order, 0);
         ShowLoanLayer(order, "StatusBoxRepaymentLoan");
         DisableAlertLoanBox(order);
-        FadeIn(m_changeBoxTweenAni, QUICK_FADE, then: () =>
+        m_changeBoxTweenAni.ShowFading(QUICK_FADE, then: () =>
         {
             box.DisableBox();
             Flip(UIGameBoard_PlayRepaymentLoanEffect, then: () => MendChain(order, box));
@@ -120,7 +120,7 @@ public sealed partial class UIGameStatus
         {
             box.EnableBox_Repayment();
             TellCompanion(order, UIGameCharacter_EnableSubCharacter);
-            FadeOut(m_changeBoxTweenAni, QUICK_FADE, then: () =>
+            m_changeBoxTweenAni.FadeOut(QUICK_FADE, then: () =>
             {
                 m_changeBoxAni.Active = false;
                 Release(eObserverType.UIGameStatus_RepaymentLoan);
@@ -147,7 +147,7 @@ public sealed partial class UIGameStatus
         sound.PlayEffect(eSoundEffectType.StatusBoxEffect);
     }
 
-    private void HideLoanLayer() => Hide(m_changeBoxGroup, m_changeLineEffectAni, m_changeBoxAni);
+    private void HideLoanLayer() => Cues.SwitchOff(m_changeBoxGroup, m_changeLineEffectAni, m_changeBoxAni);
 
     private void PlayLine(Sprite[] frames, Vec2 at, float frameTime, ZQSpriteAnimation.OnFinishedAnimationCallback then)
     {
@@ -164,7 +164,7 @@ public sealed partial class UIGameStatus
         ZQTimerAnimation.After(FLIP_SOUND_DELAY, sound.PlayEffect_BlockSwape);
     }
 
-    private void Uncover(UIGameStatusBox box, eObserverType entry) => FadeOut(m_changeBoxTweenAni, QUICK_FADE, then: () =>
+    private void Uncover(UIGameStatusBox box, eObserverType entry) => m_changeBoxTweenAni.FadeOut(QUICK_FADE, then: () =>
     {
         box.RefreshBlockCount();
         HideLoanLayer();

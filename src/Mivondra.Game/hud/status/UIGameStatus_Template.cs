@@ -2,11 +2,9 @@ namespace Mivondra.Game;
 
 public sealed partial class UIGameStatus
 {
-    private static readonly Vec2[] s_boxPos = [(-220, 135), (0, 135), (220, 135)];
-
     public UIGameStatus()
     {
-        m_boxes = [.. s_boxPos.Select(at => new UIGameStatusBox(at))];
+        m_boxes = [.. BlockOrders.Boxes.Select(order => new UIGameStatusBox(BoxSlots.Place(order)))];
         m_alertBoxTweenAni = [.. BlockOrders.Boxes.Select(Alert)];
         Kit.Layer(
             Kit.Picture("UIGameStatus/Backdrop"),
@@ -21,7 +19,7 @@ public sealed partial class UIGameStatus
 
         static ZQVaskAnimation Alert(eBlockOrderType order)
         {
-            Kit.Picture("UIGameStatus/StatusBoxAlert", s_boxPos[order.Index()]).Fading(out var blink);
+            Kit.Picture("UIGameStatus/StatusBoxAlert", BoxSlots.Place(order)).Fading(out var blink);
             return blink;
         }
     }

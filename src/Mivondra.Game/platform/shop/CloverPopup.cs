@@ -39,10 +39,6 @@ public sealed partial class CloverPopup : PopupBase
 
     private bool m_btnConfirmEnable;
 
-    private static GameManager game => GameManager.Instance;
-
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
     public override void Show()
     {
         base.Show();

@@ -14,6 +14,9 @@ public static class BlockOrders
 
     public static bool IsCareer(this eBlockOrderType order) => order is First or Second;
 
+    /// <summary>A counter's place in an array that has one element for each, starting with the first.</summary>
+    public static int Index(this eBlockOrderType order) => order - First;
+
     /// <summary>The stage in which a counter starts a life.</summary>
     public static eBlockType BaseType(this eBlockOrderType order) => order switch
     {

@@ -21,8 +21,6 @@ public sealed partial class ChangeLanguagePopup : MenuPopupBase
     private readonly Label m_btnApplyLabel;
     private eLanguageType m_selectedLanguage;
 
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
     public override void Show()
     {
         base.Show();

@@ -19,8 +19,6 @@ public sealed partial class LoadDataPopup : MenuPopupBase
 
     public delegate void OnClickCancelCallback();
 
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
     public override void Show()
     {
         base.Show();

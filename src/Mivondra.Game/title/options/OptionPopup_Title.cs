@@ -19,8 +19,6 @@ public sealed partial class OptionPopup_Title : OptionPopupBase
     private readonly Label m_btnRateLabel;
     private readonly Label m_btnCreditsLabel;
 
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
     protected override void OnFirstShown()
     {
         base.OnFirstShown();

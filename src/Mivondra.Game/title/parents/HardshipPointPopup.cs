@@ -26,8 +26,6 @@ public sealed partial class HardshipPointPopup : MenuPopupBase
 
     public static string CloverName => $"{CLOVER_COUNT} {texts.Get("Clover")}";
 
-    private static LocalizeManager texts => LocalizeManager.Instance;
-
     public override void Show()
     {
         base.Show();

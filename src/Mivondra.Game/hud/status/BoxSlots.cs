@@ -1,14 +1,22 @@
 namespace Mivondra.Game;
 
-/// <summary>Where the status panel's three boxes are, for the popups that fly something out of them or back into them.</summary>
+/// <summary>Where the status panel's three boxes are, also for the popups that fly something out of them or back.</summary>
 public static class BoxSlots
 {
+    private const float PITCH = 220;
+
     /// <summary>The loudness of a box's flash as a popup takes its block.</summary>
     private const float FLASH_VOLUME = 0.3f;
 
-    /// <summary>A counter's place in an array that has one element for each, starting with the first.</summary>
-    public static int Index(this eBlockOrderType order) => order - eBlockOrderType.First;
+    /// <summary>From a box's place to where an event card's badge rests on it.</summary>
+    public static readonly Vec2 BADGE_OFFSET = (60, 107.5f);
 
+    private static readonly Vec2 s_clockBadge = (162.5f, 597.5f);
+
+    /// <summary>Where the panel hangs a box.</summary>
+    public static Vec2 Place(eBlockOrderType order) => (PITCH * (order - eBlockOrderType.Second), 135);
+
+    /// <summary>Where a popup's flash of a whole box lies.</summary>
     public static Vec2 Center(eBlockOrderType order) => order switch
     {
         eBlockOrderType.First => (-220, 130),
@@ -16,7 +24,7 @@ public static class BoxSlots
         _ => (215, 130),
     };
 
-    /// <summary>The middle of the block's picture inside the box.</summary>
+    /// <summary>Where a block that flies back into its box ends.</summary>
     public static Vec2 Picture(eBlockOrderType order) => order switch
     {
         eBlockOrderType.First => (-280, 150),
@@ -25,13 +33,7 @@ public static class BoxSlots
     };
 
     /// <summary>Where an event card's badge rests, on a box or on the clock.</summary>
-    public static Vec2 Badge(eBlockOrderType order) => order switch
-    {
-        eBlockOrderType.First => (-160, 242.5f),
-        eBlockOrderType.Second => (60, 242.5f),
-        eBlockOrderType.Third => (280, 242.5f),
-        _ => (162.5f, 597.5f),
-    };
+    public static Vec2 Badge(eBlockOrderType order) => order.IsBox() ? Place(order) + BADGE_OFFSET : s_clockBadge;
 
     public static void PlayFlashSound() => SoundManager.Instance.PlayEffect(eSoundEffectType.StatusBoxEffect, FLASH_VOLUME);
 }
