@@ -48,6 +48,18 @@ public sealed class ClockTests : HudTests
     }
 
     [Fact]
+    public void ARewindWithinTheFirstTenLeavesTheNewbornAloneThoughTheRingLags()
+    {
+        ScoreAndWait(Time, 3);
+
+        // Five more were scored and not yet shown when the item took its seven.
+        Game.State.MinusBlockCount(Time, 2);
+        Game.TellStatus(UIGameStatus_MinusTimeCount_UseItem);
+        Game.Wait(3);
+        Assert.Equal((1, true), (RingSteps, Shows("Character01")));
+    }
+
+    [Fact]
     public void TheWatchTurnsToTheParentsAndBackAndIgnoresTapsMeanwhile()
     {
         Game.Tap(UIGameClock.CENTRE);

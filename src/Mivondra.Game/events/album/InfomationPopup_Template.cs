@@ -27,8 +27,7 @@ public sealed partial class InfomationPopup
                 m_scoreRow.Node,
                 Kit.Button(at: (-155, -380), out m_btnRanking, out m_btnRankingLabel, eButtonStyle.Blue, s_buttonSize),
                 Kit.Button(at: (155, -380), out m_btnAchievement, out m_btnAchievementLabel, eButtonStyle.Blue, s_buttonSize),
-                Kit.IconButton("Common/GlyphClose", at: (305, 480), out m_btnClose, eButtonStyle.Red, side: 90)
-                    .FadingAsOne(out m_btnCloseAni)).At(0, 20)));
+                Kit.CloseButton(at: (305, 480), out m_btnClose, out m_btnCloseAni)).At(0, 20)));
     }
 
     private static Row MakeRow(string glyph, float y)

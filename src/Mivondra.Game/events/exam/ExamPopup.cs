@@ -73,11 +73,11 @@ public sealed partial class ExamPopup : MiniGamePopup
     public void Init(eBlockOrderType blockOrderType, eBlockType blockType)
     {
         m_job = blockType.IsJob() || blockType.IsLesserJob() ? blockType.CounterpartIn(eBlockType.Work_Upgrade) : eBlockType.None;
-        m_targetCountType = blockType.IsJob() ? eTargetCountType.TwoTarget : eTargetCountType.OneTarget;
-        m_lineDirectionType = IsCrosshair && Toss() ? eLineDirectionType.Horizontal : eLineDirectionType.Vertical;
+        m_targetCountType = GetTargetCountType(blockType);
+        m_lineDirectionType = GetLineDirectionType();
         m_lineSpeedType = GetLineSpeedType(blockType);
         m_lineMoveDirectionType = GetLineMoveDirectionType();
-        m_checkSmallRestaurantManager = blockType == eBlockType.SmallRestaurantManager;
+        m_checkSmallRestaurantManager = CheckSmallRestaurantManager(blockType);
         m_isSuccessFirst = false;
         m_isSuccessSecond = !HasTwoTargets;
         m_currentTargetEmptySeq = m_alreadySuccessEmptySeq = NO_SLOT;
@@ -158,6 +158,15 @@ public sealed partial class ExamPopup : MiniGamePopup
 
     private static eDirectionType GetLineMoveDirectionType() => Toss() ? eDirectionType.Down : eDirectionType.Up;
 
+    private static eTargetCountType GetTargetCountType(eBlockType blockType) =>
+        blockType.IsJob() ? eTargetCountType.TwoTarget : eTargetCountType.OneTarget;
+
+    /// <summary>The one lesser job with pictures of its own.</summary>
+    private static bool CheckSmallRestaurantManager(eBlockType blockType) => blockType == eBlockType.SmallRestaurantManager;
+
+    private eLineDirectionType GetLineDirectionType() =>
+        IsCrosshair && Toss() ? eLineDirectionType.Horizontal : eLineDirectionType.Vertical;
+
     private eLineSpeedType GetLineSpeedType(eBlockType blockType) => blockType switch
     {
         _ when blockType.IsLesserJob() || blockType == eBlockType.HotelChef => eLineSpeedType.Slow,
@@ -234,13 +243,13 @@ public sealed partial class ExamPopup : MiniGamePopup
     private void OnFinishedExam_Success()
     {
         ShowSuccess(closeKey: "ShowResult");
-        m_checkEnableBtnClose = true;
+        EnableBtnClose();
     }
 
     private void OnFinishedExam_Fail()
     {
         MarkMissedSlots();
         ShowFailure();
-        m_checkEnableBtnClose = true;
+        EnableBtnClose();
     }
 }

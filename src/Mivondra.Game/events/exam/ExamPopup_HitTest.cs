@@ -66,9 +66,11 @@ public sealed partial class ExamPopup
         bool IsCovered(int seq) => CheckTargetAtRaycast(m_selectLineFirst, seq) || CheckTargetAtRaycast(m_selectLineSecond, seq);
     }
 
+    private Vec2 GetSelectLineEffectPos(Image line) => IsCrosshair ? AlongSweep(line.Position) : line.Position;
+
     private void PlayVerdict(Image line, bool isHit)
     {
-        var point = IsCrosshair ? AlongSweep(line.Position) : line.Position;
+        var point = GetSelectLineEffectPos(line);
         PlayScaleEcho(line.Sprite, point, isHit);
         m_selectEffectAni.Node.Position = point;
         PlayBurst(m_selectEffectAni, isHit ? eBlockOrderType.Second : eBlockOrderType.First);

@@ -198,8 +198,10 @@ public sealed partial class ExamPopup
     private void PlaceLine(Image line, int seq, float progress)
     {
         var (up, down) = GetSelectLinePos(seq);
-        line.At(Vec2.Lerp(up, down, progress)).Turned(IsCrosshair && IsUpright ? UPRIGHT : 0);
+        line.At(Vec2.Lerp(up, down, progress)).Turned(GetSelectLineRotation());
     }
+
+    private float GetSelectLineRotation() => IsCrosshair && IsUpright ? UPRIGHT : 0;
 
     /// <summary>The two ends of the sweep towards a slot.</summary>
     private (Vec2 Up, Vec2 Down) GetSelectLinePos(int seq)

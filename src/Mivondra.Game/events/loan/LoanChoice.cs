@@ -19,11 +19,11 @@ internal sealed class LoanChoice : Component
     /// <summary>Belongs above the popup's fading group.</summary>
     public readonly Node m_boxEffectGroup;
 
-    private readonly Image m_box;
-    private readonly Image m_icon;
-    private readonly ZQNumberImageAnimation m_count;
-    private readonly Label m_text;
-    private readonly ZQVaskAnimation m_textTweenAni;
+    private readonly Image m_blockBox;
+    private readonly Image m_blockIcon;
+    private readonly ZQNumberImageAnimation m_blockCount;
+    private readonly Label m_blockText;
+    private readonly ZQVaskAnimation m_blockTextTweenAni;
     private readonly ZQSpriteAnimation m_boxEffectAni;
     private readonly ZQVaskAnimation m_boxEffectTweenAni;
     private readonly ZQCanvasGroupAnimation m_boxEffectCanvasAni;
@@ -34,10 +34,11 @@ internal sealed class LoanChoice : Component
         order = box;
         Kit.Group(s_positions[box.Index()],
             Kit.Picture("Popup/LoanPopup_Tile", at: (0, -30)).Containing(
-                m_box = Kit.Picture($"UIGame/Block{box.BaseType()}", at: (0, 30)).Containing(m_icon = Kit.Slot()),
-                m_count = Kit.Digits(eNumberImageType.NumberWhiteSmall, count: 2, at: (0, -55), eAnchorType.Center))
+                m_blockBox = Kit.Picture($"UIGame/Block{box.BaseType()}", at: (0, 30)).Containing(m_blockIcon = Kit.Slot()),
+                m_blockCount = Kit.Digits(eNumberImageType.NumberWhiteSmall, count: 2, at: (0, -55), eAnchorType.Center))
                 .Clickable(out m_btn),
-            m_text = Kit.Light(at: (0, -200), size: (174, 130), Kit.SmallPrint).Aligned(0.5f, 1).Fading(out m_textTweenAni))
+            m_blockText = Kit.Light(at: (0, -200), size: (174, 130), Kit.SmallPrint).Aligned(0.5f, 1)
+                .Fading(out m_blockTextTweenAni))
             .With(this);
         m_boxEffectGroup = Kit.Layer(
             Kit.Slot().Flipping($"Popup/BoxFlash{(int)box:00}", out m_boxEffectAni)
@@ -57,11 +58,11 @@ internal sealed class LoanChoice : Component
         isDisabled = game.CheckBlockDisable(order);
         Active = false;
         m_btn.Interactable = false;
-        m_box.Color = isDisabled ? s_disabledTint : Color.White;
-        m_icon.Active = m_count.Active = !isDisabled;
-        m_icon.ShowSized(game.GetSprite_UIGame(game.GetIconSpriteName(order, type)));
-        m_count.Init(eNumberImageType.NumberWhiteSmall, game.GetBlockCount(order));
-        m_text.Text = type.IsBase() ? game.GetBlockTitle(order) : game.GetBlockTypeStr(type);
+        m_blockBox.Color = isDisabled ? s_disabledTint : Color.White;
+        m_blockIcon.Active = m_blockCount.Active = !isDisabled;
+        m_blockIcon.ShowSized(game.GetSprite_UIGame(game.GetIconSpriteName(order, type)));
+        m_blockCount.Init(eNumberImageType.NumberWhiteSmall, game.GetBlockCount(order));
+        m_blockText.Text = type.IsBase() ? game.GetBlockTitle(order) : game.GetBlockTypeStr(type);
     }
 
     public void PlayFlash(ZQSpriteAnimation.OnFinishedAnimationCallback? then)
@@ -77,7 +78,7 @@ internal sealed class LoanChoice : Component
     public void Land()
     {
         Active = true;
-        m_textTweenAni.PlayAppearAnimation(FADE_TIME);
+        m_blockTextTweenAni.PlayAppearAnimation(FADE_TIME);
         m_boxEffectCanvasAni.PlayDisappearAnimation(FADE_TIME);
     }
 

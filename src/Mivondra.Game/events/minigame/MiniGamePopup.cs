@@ -48,7 +48,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     public override void Close()
     {
         m_imageFrontEffectAni.StopSpriteAnimation();
-        m_confetti.Active = false;
+        m_effectSuccessGroup.Active = false;
         m_veilTweenAni.PlayDisappearAnimation_BG(delay: 0);
         base.Close();
     }
@@ -156,7 +156,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         m_appearGroup.Active = false;
         m_imageGroupCanvasAni.Active = true;
         m_imageFrontEffectAni.PlaySpriteAnimation(Kit.FrameTime, isLoop: true);
-        m_imageAppearEffectAni.PlayOnce(Kit.FrameTime, then: Start);
+        m_imageAppearEffectAni.PlayOnce(Kit.FrameTime, then: StartExamAnimation);
 
         m_text.Active = true;
         m_textTweenAni.EndText = texts.Get("Tutorial_ExamPopup");
@@ -164,7 +164,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
         OnPictureShown();
     }
 
-    private void Start()
+    private void StartExamAnimation()
     {
         sound.PlayEffect(eSoundEffectType.ClockTikTok, loop: true, LOOP_VOLUME);
         BeginTurn();

@@ -8,7 +8,7 @@ public abstract partial class MiniGamePopup
     private const float VERDICT_HEIGHT = 100;
 
     /// <summary>Whether the close button would act.</summary>
-    internal bool m_checkEnableBtnClose { get; private protected set; }
+    internal bool m_checkEnableBtnClose { get; private set; }
 
     protected ZQCanvasGroupAnimation PictureFade => m_imageGroupCanvasAni;
 
@@ -21,11 +21,13 @@ public abstract partial class MiniGamePopup
     /// <summary>Runs <paramref name="onLeft"/> at the moment of the leaving fade at which the opener takes over.</summary>
     protected abstract void WhenLeft(Action onLeft);
 
+    protected void EnableBtnClose() => m_checkEnableBtnClose = true;
+
     protected void ShowSuccess(string closeKey)
     {
         sound.PlayEffect(eSoundEffectType.ExamSuccess);
         sound.PlayEffect(eSoundEffectType.ExamSuccessClap);
-        m_confetti.Play();
+        m_effectSuccessGroup.Play();
         ShowOutcome(m_successGroup, "Tutorial_ExamPopup_Success", m_btnShareTweenAni, closeKey);
     }
 
@@ -42,7 +44,7 @@ public abstract partial class MiniGamePopup
 
     private void ResetOutcome()
     {
-        m_effectFailAni.Active = m_confetti.Active = m_successGroup.Active = m_failGroup.Active = m_text.Active = false;
+        Cues.SwitchOff(m_effectFailAni, m_effectSuccessGroup, m_successGroup, m_failGroup, m_text);
         m_text.At(s_promptPosition).Sized(s_promptSize).FontSize = Kit.BodySize;
         m_textCanvasAni.Init(1);
         HideButtons();
@@ -52,7 +54,9 @@ public abstract partial class MiniGamePopup
     {
         int? price = replay?.m_useCount < replay?.m_maxCount ? replay.m_price : null;
         m_btnReplay.SetUsable(price is not null, eButtonStyle.Green);
-        m_btnReplayLabel.Text = price is { } clovers ? texts.WithPrice("Exam_Replay", clovers) : texts.Get("Exam_Replay_UseComplte");
+        m_btnReplayLabel.Text = price is { } clovers
+            ? texts.WithPrice("Exam_Replay", clovers)
+            : texts.Get("Exam_Replay_UseComplte");
     }
 
     /// <summary>The exam and the roulette share one price and one allowance.</summary>
@@ -76,7 +80,7 @@ public abstract partial class MiniGamePopup
         m_btnCloseLabel.Text = texts.Get(closeKey);
         offer.ShowFading(FADE_DURATION, m_style.ButtonDelay);
         m_btnCloseTweenAni.ShowFading(FADE_DURATION, m_style.ButtonDelay);
-        m_btnCloseTweenAni.m_onFinishedCallback = () => m_checkEnableBtnClose = true;
+        m_btnCloseTweenAni.m_onFinishedCallback = EnableBtnClose;
         UpdateManager.Instance.RemoveUpdateableObject(this);
     }
 
@@ -92,7 +96,7 @@ public abstract partial class MiniGamePopup
         {
             sound.PlayEffect_Button();
             StopOutcomeSounds();
-            Leave(ReportFinished);
+            Leave(then: OnClickCloseConfirm);
         }
     }
 
@@ -110,10 +114,22 @@ public abstract partial class MiniGamePopup
             return;
         }
 
-        Leave(() => OneShot.Take(ref m_onClickReplayCallback)?.Invoke());
+        Leave(then: OnClickReplayConfirm_Close);
     }
 
-    private void Leave(Action report)
+    private void OnClickCloseConfirm()
+    {
+        ReportFinished();
+        Close();
+    }
+
+    private void OnClickReplayConfirm_Close()
+    {
+        OneShot.Take(ref m_onClickReplayCallback)?.Invoke();
+        Close();
+    }
+
+    private void Leave(Action then)
     {
         float duration = m_style.LeaveDuration;
         m_imageGroupCanvasAni.PlayDisappearAnimation(duration);
@@ -122,11 +138,7 @@ public abstract partial class MiniGamePopup
         (m_successGroup.Active ? m_successGroup : m_failGroup).FadeOut(duration);
         m_textCanvasAni.PlayDisappearAnimation(duration / 2);
         HideButtons();
-        WhenLeft(() =>
-        {
-            report();
-            Close();
-        });
+        WhenLeft(then);
     }
 
     private void HideButtons() => m_checkEnableBtnClose = m_btnReplay.Active = m_btnShare.Active = m_btnClose.Active = false;

@@ -19,7 +19,7 @@ public abstract partial class MiniGamePopup
 
     private readonly AppearTrail m_appearGroup;
     private readonly ZQSpriteAnimation m_effectFailAni;
-    private readonly Confetti m_confetti;
+    private readonly Confetti m_effectSuccessGroup;
     private readonly ZQCanvasGroupAnimation m_imageGroupCanvasAni;
     private readonly Image m_image;
     private readonly Image m_timeBar;
@@ -61,7 +61,7 @@ public abstract partial class MiniGamePopup
             Button(x: -170, eButtonStyle.Green, out m_btnReplay, out m_btnReplayTweenAni, out m_btnReplayLabel),
             Button(x: -170, eButtonStyle.Blue, out m_btnShare, out m_btnShareTweenAni, out m_btnShareLabel),
             Button(x: 170, eButtonStyle.Gold, out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel),
-            m_confetti = new Confetti());
+            m_effectSuccessGroup = new Confetti());
         m_timeBar.Mode = ImageMode.FilledRightward;
     }
 

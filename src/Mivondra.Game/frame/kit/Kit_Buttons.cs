@@ -43,8 +43,10 @@ public static partial class Kit
         Sliced($"Common/Button{style}", ButtonBorder, Vec2.Zero, (side, side)).Containing(Picture(icon, at: (0, PixelSize)));
 
     /// <summary>The cross on a panel's upper right corner.</summary>
-    public static Image CloseButton(Vec2 at, out Button button) =>
-        IconButton("Common/GlyphClose", at, out button, eButtonStyle.Red, side: 90).FadingAsOne(out _);
+    public static Image CloseButton(Vec2 at, out Button button, out ZQVaskArrAnimation fade) =>
+        IconButton("Common/GlyphClose", at, out button, eButtonStyle.Red, side: 90).FadingAsOne(out fade);
+
+    public static Image CloseButton(Vec2 at, out Button button) => CloseButton(at, out button, out _);
 
     /// <summary>A button as wide as a panel allows, with a glyph before its label.</summary>
     public static Image WideButton(

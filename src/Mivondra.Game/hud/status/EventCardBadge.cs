@@ -11,25 +11,26 @@ internal sealed class EventCardBadge : Component
 
     private static readonly Color s_spent = Color.FromRgb(0x969696);
 
-    private readonly Image m_badge;
-    private readonly Image m_turnBar;
-    private readonly ZQBarAnimation m_turnBarAni;
-    private readonly ZQVaskAnimation m_blinkAni;
-    private readonly ZQCanvasGroupAnimation m_canvasAni;
-    private readonly ZQSpriteAnimation m_vanishAni;
-    private readonly TweenComponent m_removalTween = new(TweenKind.Color) { Duration = DIM_TIME, EndColor = s_spent };
+    private readonly Image m_imageMultipleGroup;
+    private readonly Image m_imageMultiple;
+    private readonly ZQBarAnimation m_imageMultipleAni;
+    private readonly ZQVaskAnimation m_imageMultipleEffectAni;
+    private readonly ZQCanvasGroupAnimation m_imageMultipleGroupCanvasAni;
+    private readonly ZQSpriteAnimation m_clockMultipleGroupAni;
+    private readonly TweenComponent m_imageMultipleGroupTweenAni =
+        new(TweenKind.Color) { Duration = DIM_TIME, EndColor = s_spent };
     private readonly ZQTimerAnimation m_vanishTimer = new();
 
     public EventCardBadge(Vec2 at)
     {
-        m_turnBar = new Image { Mode = ImageMode.FilledRightward };
-        m_badge = Kit.Slot(at)
+        m_imageMultiple = new Image { Mode = ImageMode.FilledRightward };
+        m_imageMultipleGroup = Kit.Slot(at)
             .Containing(
-                m_turnBar.With(m_turnBarAni = new ZQBarAnimation(m_turnBar)),
-                Kit.Picture("UIGameStatus/EventCardEffect_White").Fading(out m_blinkAni))
-            .Flipping("UIGameStatus/EventCardEffect_Zero04", out m_vanishAni)
-            .GroupFading(out m_canvasAni)
-            .With(m_removalTween)
+                m_imageMultiple.With(m_imageMultipleAni = new ZQBarAnimation(m_imageMultiple)),
+                Kit.Picture("UIGameStatus/EventCardEffect_White").Fading(out m_imageMultipleEffectAni))
+            .Flipping("UIGameStatus/EventCardEffect_Zero04", out m_clockMultipleGroupAni)
+            .GroupFading(out m_imageMultipleGroupCanvasAni)
+            .With(m_imageMultipleGroupTweenAni)
             .Hidden()
             .With(this);
     }
@@ -38,14 +39,14 @@ internal sealed class EventCardBadge : Component
     public void Show(Sprite? sprite)
     {
         m_vanishTimer.StopAnimation();
-        m_vanishAni.StopSpriteAnimation();
-        m_removalTween.Stop();
-        m_canvasAni.StopAnimation();
-        m_canvasAni.Init(1);
-        m_blinkAni.Active = false;
-        m_badge.ShowSized(sprite).Tinted(s_spent).Active = true;
-        m_turnBar.ShowSized(sprite);
-        m_turnBarAni.Init(1);
+        m_clockMultipleGroupAni.StopSpriteAnimation();
+        m_imageMultipleGroupTweenAni.Stop();
+        m_imageMultipleGroupCanvasAni.StopAnimation();
+        m_imageMultipleGroupCanvasAni.Init(1);
+        m_imageMultipleEffectAni.Active = false;
+        m_imageMultipleGroup.ShowSized(sprite).Tinted(s_spent).Active = true;
+        m_imageMultiple.ShowSized(sprite);
+        m_imageMultipleAni.Init(1);
     }
 
     public void PassTurn(EventCardData card)
@@ -53,8 +54,8 @@ internal sealed class EventCardBadge : Component
         if (card.m_turn != card.m_turnMax)
         {
             RunTurnBar(card, TURN_DELAY);
-            m_blinkAni.Active = true;
-            m_blinkAni.PlaySparkleAnimation(BLINK_TIME, loop: false, delay: 0);
+            m_imageMultipleEffectAni.Active = true;
+            m_imageMultipleEffectAni.PlaySparkleAnimation(BLINK_TIME, loop: false, delay: 0);
         }
     }
 
@@ -62,23 +63,24 @@ internal sealed class EventCardBadge : Component
     public void Expire(EventCardData card)
     {
         RunTurnBar(card, Cues.NEXT_FRAME);
-        m_blinkAni.Active = false;
-        m_removalTween.Complete();
-        m_badge.Color = Color.White;
-        m_removalTween.Play();
+        m_imageMultipleEffectAni.Active = false;
+        m_imageMultipleGroupTweenAni.Complete();
+        m_imageMultipleGroup.Color = Color.White;
+        m_imageMultipleGroupTweenAni.Play();
     }
 
     /// <summary>Falls apart in the frames named like its picture, once the flare is over.</summary>
     public void Vanish() => m_vanishTimer.PlayAnimation(DIM_TIME, () =>
     {
-        m_vanishAni.SetSpriteArr(GameManager.Instance.GetSpriteArr_UIGameStatus($"{m_badge.Sprite?.Name}"));
-        m_vanishAni.PlaySpriteAnimation(Kit.FrameTime);
+        string frames = $"{m_imageMultipleGroup.Sprite?.Name}";
+        m_clockMultipleGroupAni.SetSpriteArr(GameManager.Instance.GetSpriteArr_UIGameStatus(frames));
+        m_clockMultipleGroupAni.PlaySpriteAnimation(Kit.FrameTime);
     });
 
-    public void FadeIn(float duration, float delay) => m_canvasAni.PlayAppearAnimation(duration, delay);
+    public void FadeIn(float duration, float delay) => m_imageMultipleGroupCanvasAni.PlayAppearAnimation(duration, delay);
 
-    public void FadeOut(float duration) => m_canvasAni.PlayDisappearAnimation(duration);
+    public void FadeOut(float duration) => m_imageMultipleGroupCanvasAni.PlayDisappearAnimation(duration);
 
-    private void RunTurnBar(EventCardData card, float delay) => m_turnBarAni.PlayCountAnimation(
+    private void RunTurnBar(EventCardData card, float delay) => m_imageMultipleAni.PlayCountAnimation(
         Math.Min(card.m_turn + 1, card.m_turnMax), card.m_turn, 0, card.m_turnMax, speedSlow: false, delay);
 }

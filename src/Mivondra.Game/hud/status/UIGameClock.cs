@@ -7,9 +7,6 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
 {
     public static readonly Vec2 CENTRE = (0, 460);
 
-    /// <summary>What the rewind item takes off the time.</summary>
-    private const int REWIND_COUNT = 7;
-
     private const float APPEAR_PAUSE = 0.3f;
     private const float APPEAR_SOUND_DELAY = 0.5f;
     private const float COUNT_BLINK = 0.5f;
@@ -85,7 +82,7 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
             m_gradeType++;
             m_timeBarAni.Blink(GRADE_BLINK);
             Haptics.Vibrate();
-            RunBar(past, TIME_PER_GRADE, then: EndCountUp);
+            RunBar(past, TIME_PER_GRADE, then: PlayCharacterUpgrade);
             return;
         }
 
@@ -104,20 +101,22 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
     /// <summary>Follows the rewind item, which has already lowered the true time.</summary>
     public void MinusTimeCount_UseItem()
     {
-        int shown = m_timeCount - decadeStart;
-        if (shown <= 0)
+        // The ring may lag behind the state, so only the state can tell whether a ten was crossed.
+        bool crossedTen = trueCount % TIME_PER_GRADE + UIGameItem.REWIND_TIME_COUNT >= TIME_PER_GRADE;
+        int shown = Math.Max(m_timeCount - decadeStart, 0);
+        if (!crossedTen)
         {
-            MinusTimeCount_RewindTime();
+            m_timeCount = trueCount;
+            RunBar(shown, m_timeCount % TIME_PER_GRADE);
         }
-        else if (shown < REWIND_COUNT)
+        else if (shown > 0)
         {
             m_timeCount = decadeStart;
             RunBar(shown, 0, then: MinusTimeCount_RewindTime);
         }
         else
         {
-            m_timeCount = trueCount;
-            RunBar(shown, m_timeCount % TIME_PER_GRADE);
+            MinusTimeCount_RewindTime();
         }
     }
 
@@ -125,7 +124,7 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
     public void MinusTimeCount_ResultRewindTime()
     {
         m_timeCount = trueCount;
-        RunBarDownFromFull();
+        MinusTimeCount_RefreshTime();
     }
 
     protected override void OnFirstShown()
@@ -144,6 +143,9 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
         Send(eMessageReceiver.UIGame, eMessageType.UIGame_OnFinishedAppearAnimation);
         ObserverManager.Instance.RemoveObserver_CreateBoard(observerIndex, eObserverType.UIGameClock_AppearClock);
     }
+
+    /// <summary>The ring is full. The board has the character grow as soon as the turn is let go.</summary>
+    private void PlayCharacterUpgrade() => EndCountUp();
 
     private void OnFinishedAddTimeCount()
     {
@@ -168,13 +170,14 @@ public sealed partial class UIGameClock : CounterDisplay, IMessageable
         m_timeBarAni.Init(1);
         m_timeBarAni.Blink(RESET_BLINK);
         Send(eMessageReceiver.UIGame, eMessageType.UIGame_DowngradeCharacter);
-        ZQTimerAnimation.After(DOWNGRADE_PAUSE, RunBarDownFromFull);
+        ZQTimerAnimation.After(DOWNGRADE_PAUSE, MinusTimeCount_RefreshTime);
 
         // Setting the bar has cut short any count-up that was still catching up.
         EndCountUp();
     }
 
-    private void RunBarDownFromFull() => RunBar(TIME_PER_GRADE, m_timeCount % TIME_PER_GRADE);
+    /// <summary>Runs the ring down from full to the time that is shown.</summary>
+    private void MinusTimeCount_RefreshTime() => RunBar(TIME_PER_GRADE, m_timeCount % TIME_PER_GRADE);
 
     private void RunBar(int past, int next, ZQBarAnimation.OnFinishedCallback? then = null)
     {
