@@ -17,5 +17,5 @@ internal static class GameChecks
 
     /// <summary>What a restart would find, were the process killed now.</summary>
     public static SaveRecord StoredRecord(this GameDriver game) =>
-        game.State.ReadSaveRecord(new StoredSettings(game.Setup.Files, "prefs").Get(GameManager.SAVE_DATA_KEY))!;
+        game.State.ReadSaveRecord(new StoredSettings(game.Setup.Files).Get(GameManager.SAVE_DATA_KEY))!;
 }

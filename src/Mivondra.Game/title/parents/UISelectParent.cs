@@ -50,18 +50,15 @@ public sealed partial class UISelectParent : Component
     public void Init(float hourRotationZ, float minuteRotationZ)
     {
         m_isEnableHardshipPoint = m_touchResultParentCard = m_isCardTaken = false;
-        foreach (var part in (Node[])[
+        Cues.SwitchOff(
             m_backgroundTopTweenAni, m_backgroundBottomTweenAni, m_backgroundBlackTweenAni, m_clockGroup, m_clockAni,
             m_clockRotationBackAni, m_clockRotationFrontAni, m_clockParentImg, m_appearParentCardGroupCanvasAni,
             m_selectParentCardGroupCanvasAni, m_touchTextGroupCanvasAni, m_hardshipPointGroupCanvasAni, m_btnHardshipPoint,
-            m_parentCardEffect, m_resultParentCardGroupCanvasAni, m_textCanvasGroupAni, m_btnConfirm])
-        {
-            part.Active = false;
-        }
+            m_parentCardEffect, m_resultParentCardGroupCanvasAni, m_textCanvasGroupAni, m_btnConfirm);
 
         m_backgroundNavyTweenAni.PlayAppearAnimation(SLOW_FADE);
         m_backgroundEffectAni.PlayLoop();
-        FadeIn(m_appearGroupCanvasAni, QUICK_FADE, then: () => Report(eMessageType.GameMain_OnFinishedAppearUISelectParent));
+        m_appearGroupCanvasAni.ShowFading(QUICK_FADE, then: () => Report(eMessageType.GameMain_OnFinishedAppearUISelectParent));
 
         m_appearGroupClock.Node.Position = TitleWatch.HOOK;
         m_appearGroupClock.m_hourHand.Rotation = hourRotationZ;
@@ -92,17 +89,6 @@ public sealed partial class UISelectParent : Component
 
     private static void Report(eMessageType message) => MessageManager.Instance.SendMessage(eMessageReceiver.GameMain, message);
 
-    private static void FadeIn(
-        ZQCanvasGroupAnimation group,
-        float duration,
-        float delay = Cues.NEXT_FRAME,
-        ZQCanvasGroupAnimation.OnFinishedAnimationCallback? then = null)
-    {
-        group.Active = true;
-        group.PlayAppearAnimation(duration, delay);
-        group.m_onFinishedAnimationCallback = then;
-    }
-
     private void LiftClock()
     {
         sound.PlayEffect(eSoundEffectType.ClockChain);
@@ -113,9 +99,8 @@ public sealed partial class UISelectParent : Component
     private void LowerLargeClock()
     {
         sound.StopEffect(eSoundEffectType.ClockChain);
-        FadeIn(m_backgroundTopTweenAni, SLOW_FADE);
-        m_backgroundBottomTweenAni.Active = true;
-        m_backgroundBottomTweenAni.PlayAppearAnimation(SLOW_FADE);
+        m_backgroundTopTweenAni.ShowFading(SLOW_FADE);
+        m_backgroundBottomTweenAni.ShowFading(SLOW_FADE);
         m_appearGroupCanvasAni.Active = false;
         m_clockGroup.Active = true;
         m_clockAni.PlayOnce(Kit.FrameTime, then: DealCards);
@@ -123,8 +108,8 @@ public sealed partial class UISelectParent : Component
 
     private void DealCards()
     {
-        FadeIn(m_appearParentCardGroupCanvasAni, QUICK_FADE, then: OfferCards);
-        FadeIn(m_textCanvasGroupAni, SLOW_FADE);
+        m_appearParentCardGroupCanvasAni.ShowFading(QUICK_FADE, then: OfferCards);
+        m_textCanvasGroupAni.ShowFading(SLOW_FADE);
         m_storkAni.PlayLoop();
     }
 
@@ -133,7 +118,7 @@ public sealed partial class UISelectParent : Component
         m_appearParentCardGroupCanvasAni.Active = false;
         m_selectParentCardGroupCanvasAni.Active = true;
         m_selectParentCardGroupCanvasAni.Init(1);
-        FadeIn(m_touchTextGroupCanvasAni, QUICK_FADE, PROMPT_DELAY);
+        m_touchTextGroupCanvasAni.ShowFading(QUICK_FADE, PROMPT_DELAY);
         BlinkCards();
         m_touchTextTimer.PlayAnimation(PROMPT_DELAY, BlinkPrompts);
         OfferHardshipPoints();

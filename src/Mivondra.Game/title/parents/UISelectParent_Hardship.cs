@@ -38,9 +38,8 @@ public sealed partial class UISelectParent
         }
 
         m_isEnableHardshipPoint = true;
-        FadeIn(m_hardshipPointGroupCanvasAni, QUICK_FADE);
-        m_btnHardshipPoint.Active = true;
-        m_btnHardshipPointTweenAni.PlayAppearAnimation(QUICK_FADE, delay: 0);
+        m_hardshipPointGroupCanvasAni.ShowFading(QUICK_FADE);
+        m_btnHardshipPointTweenAni.ShowFading(QUICK_FADE);
 
         if (!TutorialManager.Instance.CheckFinishTutorial(TutorialManager.eType.HardshipPoint))
         {
@@ -79,7 +78,7 @@ public sealed partial class UISelectParent
         PayHardshipPoints(HardshipPointPopup.RICH_PARENT_PRICE, then: () => OnClickParentCard(MIDDLE_CARD));
         m_btnHardshipPoint.Interactable = false;
         m_btnHardshipPointTweenAni.PlayDisappearAnimation(QUICK_FADE, delay: 0);
-        game.m_parentGradeType = eParentGradeType.Rich;
+        game.SetParentGrade(eParentGradeType.Rich);
         game.SaveData_ToLocal();
         DressResultCard();
     }

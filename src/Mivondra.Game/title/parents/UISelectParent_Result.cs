@@ -88,14 +88,13 @@ public sealed partial class UISelectParent
     {
         sound.PlayEffect(eSoundEffectType.ClockRotate);
         sound.PlayEffect(eSoundEffectType.Paper);
-        FadeIn(m_resultParentCardGroupCanvasAni, SLOW_FADE);
+        m_resultParentCardGroupCanvasAni.ShowFading(SLOW_FADE);
         m_resultParentCardTweenAni.PlayMoveAnimation(s_resultCardAside, s_resultCardPlace, RESULT_SLIDE, delay: 0);
         m_resultParentCardTweenAni.m_onFinishedCallback = () => m_touchResultParentCard = true;
         m_cardName.Text = texts.Get($"ParentGrade_{game.parentGradeType}_Name");
         m_cardDesc.Text = game.ConvertTextToColor(texts.Get($"Tutorial_{game.parentGradeType}_Desc"));
         m_textCanvasGroupAni.Active = false;
-        m_btnConfirm.Active = true;
-        m_btnConfirmTweenAni.PlayAppearAnimation(QUICK_FADE, CONFIRM_DELAY);
+        m_btnConfirmTweenAni.ShowFading(QUICK_FADE, CONFIRM_DELAY);
     }
 
     private void OnClickResultParentCard()
