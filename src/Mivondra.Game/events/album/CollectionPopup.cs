@@ -155,7 +155,7 @@ public sealed partial class CollectionPopup : PopupBase
     private void OnFinishedDisappearAnimation()
     {
         Cues.SwitchOff(m_appearBackground, m_collecitonGroup);
-        m_appearEffectAni.ShowBackwards(CLOSE_FRAME_TIME);
+        m_appearEffectAni.PlayBackwards(CLOSE_FRAME_TIME);
         m_appearIconTweenAni.PlayMoveAnimation(Vec2.Zero, s_iconHome, ICON_BACK_DURATION, delay: 0);
         m_appearIconTweenAni.m_onFinishedCallback = Close;
     }

@@ -63,10 +63,10 @@ public sealed partial class CollectionPopupItem : Component
         Unlock(game.GetBlockTypeStr(blockType), EndingPopup.GetPicture(blockType), game.CheckEndingDataGetReward(blockType));
         m_window.At(0, 15).Sized(140, 140);
         m_boxAni.SetSpriteArr(game.GetSpriteArr_CollectionPopup($"EndingBox{(int)grade:00}"));
-        m_boxAni.ShowLooping();
+        m_boxAni.PlayLoop();
         if (grade is eEndingGradeType.Gold or eEndingGradeType.Hidden)
         {
-            m_effectAni.ShowLooping(EFFECT_PAUSE, EFFECT_PAUSE);
+            m_effectAni.PlayLoop(loopPause: EFFECT_PAUSE, startPause: EFFECT_PAUSE);
         }
     }
 

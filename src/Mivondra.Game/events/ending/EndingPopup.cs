@@ -196,7 +196,7 @@ public sealed partial class EndingPopup : PopupBase
         sound.PlayEffect_Button();
         if (m_checkCollectionPopup)
         {
-            m_disappearAni.ShowBackwards(then: FadeOutToAlbum);
+            m_disappearAni.PlayBackwards(then: FadeOutToAlbum);
         }
         else
         {

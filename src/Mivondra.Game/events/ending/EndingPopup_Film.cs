@@ -44,10 +44,10 @@ public sealed partial class EndingPopup
         m_appearGroupCanvasAni.Init(alpha: 1);
         m_appearNumberAni.Active = withNumber;
         m_appearNumberAni.RestartAnimation();
-        m_appearFilmLeftAni.ShowLooping();
-        m_appearFilmRightAni.ShowLooping();
-        m_appearBGEffectAni.ShowLooping();
-        m_appearBGFrontEffectAni.ShowLooping();
+        m_appearFilmLeftAni.PlayLoop();
+        m_appearFilmRightAni.PlayLoop();
+        m_appearBGEffectAni.PlayLoop();
+        m_appearBGFrontEffectAni.PlayLoop();
     }
 
     private void PlayAppearAnimation()
@@ -100,7 +100,7 @@ public sealed partial class EndingPopup
         static void Loop(ZQSpriteAnimation animation, Sprite[] frames)
         {
             animation.SetSpriteArr(frames);
-            animation.ShowLooping();
+            animation.PlayLoop();
         }
     }
 
@@ -108,7 +108,7 @@ public sealed partial class EndingPopup
     {
         if (m_endingGradeType is eEndingGradeType.Gold or eEndingGradeType.Hidden)
         {
-            m_imageSparkleEffectAni.ShowLooping(IMAGE_SHINE_PAUSE, SHINE_DELAY);
+            m_imageSparkleEffectAni.PlayLoop(loopPause: IMAGE_SHINE_PAUSE, startPause: SHINE_DELAY);
             m_iconEffectAni.PlayOnce(Kit.FrameTime, PlayIconSparkleEffectAnimation, hiddenFor: SHINE_DELAY);
         }
 

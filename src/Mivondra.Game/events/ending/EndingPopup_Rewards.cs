@@ -93,7 +93,7 @@ public sealed partial class EndingPopup
         m_cloverEffectGroupAni.PlayDisappearAnimation(FADE_DURATION, CLOVER_REST);
         Turn(m_cloverEffectTweenAni01);
         Turn(m_cloverEffectTweenAni02);
-        m_cloverAni.ShowLooping(CLOVER_GLINT_PAUSE, CLOVER_GLINT_DELAY);
+        m_cloverAni.PlayLoop(loopPause: CLOVER_GLINT_PAUSE, startPause: CLOVER_GLINT_DELAY);
         m_cloverTweenAni.PlayScaleAnimation(2, 1, FADE_DURATION);
 
         static void Turn(TweenComponent rays)

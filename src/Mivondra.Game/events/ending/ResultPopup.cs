@@ -161,7 +161,7 @@ public sealed partial class ResultPopup : PopupBase
     {
         m_clockCoverBG.Active = false;
         m_backgroundBlackTweenAni01.PlayDisappearAnimation(DIM_FADE_DURATION);
-        m_clockCoverAni.ShowBackwards(then: () => ZQTimerAnimation.After(REWIND_PAUSE, () =>
+        m_clockCoverAni.PlayBackwards(then: () => ZQTimerAnimation.After(REWIND_PAUSE, () =>
         {
             OneShot.Take(ref m_onClickRewindTimeCallback)?.Invoke();
             Close();

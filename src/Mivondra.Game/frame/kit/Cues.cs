@@ -19,11 +19,7 @@ public static class Cues
         frames.m_onFinishedAnimationCallback = then;
     }
 
-    /// <summary>Plays a sequence round and round, its last frame staying as long as the others.</summary>
-    public static void PlayLoop(this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime) =>
-        frames.PlaySpriteAnimation(frameTime, isLoop: true, loopPauseTime: frameTime);
-
-    public static void ShowBackwards(
+    public static void PlayBackwards(
         this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime,
         ZQSpriteAnimation.OnFinishedAnimationCallback? then = null)
     {
@@ -32,12 +28,14 @@ public static class Cues
         frames.SetReversePlay();
     }
 
-    /// <param name="loopPause">How long the last frame stays; left out, the loop runs evenly.</param>
-    public static void ShowLooping(this ZQSpriteAnimation frames, float loopPause = Kit.FrameTime, float startPause = 0)
+    /// <summary>Shows a sequence and plays it round and round, from its start.</summary>
+    /// <param name="loopPause">How long the last frame stays; left out, as long as the others.</param>
+    public static void PlayLoop(
+        this ZQSpriteAnimation frames, float frameTime = Kit.FrameTime, float? loopPause = null, float startPause = 0)
     {
         frames.Active = true;
         frames.StopSpriteAnimation();
-        frames.PlaySpriteAnimation(Kit.FrameTime, isLoop: true, loopPause, startPause);
+        frames.PlaySpriteAnimation(frameTime, isLoop: true, loopPause ?? frameTime, startPause);
     }
 
     /// <summary>Starts twinkles one after another. Each plays once or, given a pause, over and over.</summary>

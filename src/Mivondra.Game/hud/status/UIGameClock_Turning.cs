@@ -40,7 +40,7 @@ public sealed partial class UIGameClock
         });
     }
 
-    private void CloseCover(ZQSpriteAnimation.OnFinishedAnimationCallback? then) => m_clockCoverAni.ShowBackwards(then: then);
+    private void CloseCover(ZQSpriteAnimation.OnFinishedAnimationCallback? then) => m_clockCoverAni.PlayBackwards(then: then);
 
     private void OnClickClockAtFront()
     {
@@ -72,7 +72,7 @@ public sealed partial class UIGameClock
         {
             m_enableBtnClockAtFront = m_enableBtnClockAtBack = m_clockParentRibbon.Active = false;
             sound.PlayEffect(eSoundEffectType.ClockChainMove);
-            m_btnClockAtBackAni.ShowBackwards(then: OnTurnedToFront);
+            m_btnClockAtBackAni.PlayBackwards(then: OnTurnedToFront);
             m_clockParentTweenAni.PlayDisappearAnimation(QUICK_FADE);
         }
     }

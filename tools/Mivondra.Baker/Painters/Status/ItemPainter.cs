@@ -1,6 +1,8 @@
 namespace Mivondra.Baker;
 
-/// <summary>What moves when an item comes in or is used: the hammer's swing, the burst, the dial and the growing younger.</summary>
+/// <summary>
+/// What moves when an item comes in or is used: the hammer's swing, the burst, the dial and the growing younger.
+/// </summary>
 internal sealed class ItemPainter : IPainter
 {
     private const int DialSize = 80;

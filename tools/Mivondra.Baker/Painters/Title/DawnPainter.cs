@@ -3,8 +3,8 @@ namespace Mivondra.Baker;
 /// <summary>The title's backdrop: the last hour of the night, with morning coming up behind the hills.</summary>
 internal sealed class DawnPainter : IPainter
 {
-    private const int Width = 144;
-    private const int Height = 296;
+    private const int Width = Screen.Width;
+    private const int Height = Screen.Height;
     private const int WatchY = 84;
     private const int SunX = 104;
     private const int SunY = 196;
@@ -48,7 +48,7 @@ internal sealed class DawnPainter : IPainter
 
     /// <summary>Whether a pixel belongs to a glow whose edge is dithered in three steps.</summary>
     private static bool Within(double reach, double distance, double fringe, int x, int y) =>
-        Brush.Dithers(x, y, 25 * (int)Math.Ceiling(3 * (reach - distance) / fringe));
+        Brush.Fringes(x, y, 3 * (reach - distance) / fringe);
 
     private static Canvas Starry(Canvas sky, int rows)
     {
