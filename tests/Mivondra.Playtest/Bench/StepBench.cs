@@ -46,7 +46,7 @@ internal static class StepBench
         {
             for (int life = 0; life < lives; life++)
             {
-                robot.Temperament = Temperament.Draw(random) with { Curiosity = 0, GivesUp = 0 };
+                robot.Temperament = Temperament.Draw(random, game.State.parentGradeType) with { Curiosity = 0, GivesUp = 0 };
                 robot.PlayLife();
             }
 

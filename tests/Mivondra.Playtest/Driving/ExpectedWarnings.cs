@@ -8,6 +8,9 @@ internal static class ExpectedWarnings
         // A result that arrives without a waiting notice, or after it has timed out, closes it all the same.
         "PopupManager:: Close - key is NOT ContainsKey. key: LoadingPopup",
 
+        // The loading scene shows no popups, not even for a purchase that is approved just then.
+        "PopupManager:: Show - m_popupRoot is null.",
+
         // A press that is dragged off the board and back onto its own block.
         "UIGameBoard:: OnClickNextBlock - m_prevBlock is SameBlock.",
     ];

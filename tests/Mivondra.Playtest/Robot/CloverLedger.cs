@@ -10,7 +10,7 @@ internal sealed class CloverLedger
     private const int HardshipClovers = 10;
     private const int LargestGift = 5;
 
-    private static readonly eItemType[] s_priced =
+    public static readonly eItemType[] Priced =
         [eItemType.Hammer, eItemType.EventCard, eItemType.RewindTime, eItemType.DrawEventCardAgain, eItemType.ExamReplay];
 
     private readonly Dictionary<eItemType, int> _uses = [];
@@ -32,10 +32,6 @@ internal sealed class CloverLedger
         _least = _most = game.State.clover;
         Follow(_game = game);
     }
-
-    public int Earned { get; private set; }
-
-    public int Spent { get; private set; }
 
     /// <summary>Goes on with the same books in a new process.</summary>
     public void Follow(GameDriver game)
@@ -89,11 +85,11 @@ internal sealed class CloverLedger
 
     private void ObserveLife(GameManager state)
     {
-        foreach (var item in s_priced)
+        foreach (var item in Priced)
         {
             for (int use = _uses.GetValueOrDefault(item); use < state.GetItemUseData(item)?.useCount; _uses[item] = ++use)
             {
-                Spend(state.GetItemData(item)!.price << use);
+                Earn(-(state.GetItemData(item)!.price << use));
             }
         }
 
@@ -127,15 +123,7 @@ internal sealed class CloverLedger
 
     private void Earn(int clovers)
     {
-        Earned += clovers;
         _least += clovers;
         _most += clovers;
-    }
-
-    private void Spend(int clovers)
-    {
-        Spent += clovers;
-        _least -= clovers;
-        _most -= clovers;
     }
 }

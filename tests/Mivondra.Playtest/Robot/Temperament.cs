@@ -32,8 +32,15 @@ internal sealed record Temperament
     /// <summary>That it gives a life up, at each move.</summary>
     public double GivesUp { get; init; }
 
-    /// <summary>Some player or other, so that many lives together go everywhere.</summary>
-    public static Temperament Draw(Random random) => new()
+    /// <summary>Some player or other, so that many lives together go everywhere, the rarest endings included.</summary>
+    public static Temperament Draw(Random random, eParentGradeType parents) => (parents, random.Next(4)) switch
+    {
+        (eParentGradeType.Rich, 0) => new() { Ambition = eBlockOrderType.Time },
+        (_, 1) => new() { Ambition = eBlockOrderType.Second, PassesJob = OneOf(random, 0, 0, 1), WinsRoulette = 0 },
+        _ => Anybody(random),
+    };
+
+    private static Temperament Anybody(Random random) => new()
     {
         Ambition = (eBlockOrderType)random.Next((int)eBlockOrderType.Count),
         Skill = OneOf(random, 0.3, 0.8, 1, 1),

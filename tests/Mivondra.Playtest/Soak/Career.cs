@@ -72,7 +72,7 @@ internal sealed class Career(int seed, bool withMonkey) : IDisposable
 
         while (Endings.Count < lives)
         {
-            robot.Temperament = Temperament.Draw(_random);
+            robot.Temperament = Temperament.Draw(_random, game.State.parentGradeType);
             UpsetServices(game);
             if (_random.NextDouble() < KillChance)
             {

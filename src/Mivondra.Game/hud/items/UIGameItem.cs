@@ -12,6 +12,7 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
 
     internal readonly ItemButton[] m_btnItemArr;
     internal readonly NewBadge m_btnItemHammerNewGroup = new(at: (55, 45));
+    private readonly int m_observerIndex = ObserverManager.Instance.GetObserverIndex();
 
     private static GameManager game => GameManager.Instance;
 
@@ -61,11 +62,13 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
 
     private static void OnCancelItemPurchasePopup() => SendToBoard(eMessageType.UIGameBoard_StartShowHint);
 
-    private static void ApplyItem(eItemType item)
+    private void ApplyItem(eItemType item)
     {
         game.SetSelectedItem(item);
         if (item == eItemType.RewindTime)
         {
+            // Without an entry, the end of a late count-up would give touch back while the rewind is still to come.
+            ObserverManager.Instance.AddObserver_Action(m_observerIndex, eObserverType.UIGameBoard_UseItem);
             game.MinusBlockCount(eBlockOrderType.Time, REWIND_TIME_COUNT);
         }
         else
@@ -74,7 +77,7 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
         }
     }
 
-    private static void ShowItemUsePopup(eItemType item)
+    private void ShowItemUsePopup(eItemType item)
     {
         MessageManager.Instance.SendMessage(eMessageReceiver.UIGame, eMessageType.UIGame_EnableTouch);
         var use = PopupManager.Instance.Show<ItemUsePopup>();
@@ -82,10 +85,11 @@ public sealed partial class UIGameItem : Component, IMessageable, IUpdateable
         use?.m_playTimeBarAnimationCallback = item == eItemType.RewindTime ? TimeCountDownAnimation : null;
     }
 
-    private static void TimeCountDownAnimation()
+    private void TimeCountDownAnimation()
     {
         game.ResetSelectedItem();
         MessageManager.Instance.SendMessage(eMessageReceiver.UIGameStatus, eMessageType.UIGameStatus_MinusTimeCount_UseItem);
+        ObserverManager.Instance.RemoveObserver_Action(m_observerIndex, eObserverType.UIGameBoard_UseItem);
     }
 
     private void PlayAppearButtonItem()
