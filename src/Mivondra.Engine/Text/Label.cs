@@ -32,7 +32,10 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
-    /// <summary>Where the text sits in the rectangle: (0, 1) is the upper left corner, (0.5, 0.5) the centre.</summary>
+    /// <summary>
+    /// Where the text sits in the rectangle: (0, 1) is the upper left corner, (0.5, 0.5) the centre.
+    /// A centred text is wrapped into lines of like length.
+    /// </summary>
     public Vec2 Alignment { get; set; } = Vec2.Half;
 
     /// <summary>One font pixel of outline around every glyph; none while its alpha is 0.</summary>
@@ -71,6 +74,8 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes, in canvas units.</summary>
     public Vec2 TextSize => new Vec2(LayOut(LocalRect).Width, _layout.Height) * PixelSize;
 
+    private bool IsCentred => Alignment.X == Vec2.Half.X;
+
     private float PixelSize => (float)_shownSize / Typeface.GridSize;
 
     internal override void Draw(in Brush brush)
@@ -87,7 +92,7 @@ public sealed class Label : Graphic
     private TextLayout LayOut(Rect rect)
     {
         var fonts = Run.Current.Fonts;
-        var request = new Request(Text, rect.Size, FontSize, MinFontSize, Bold, Wraps, fonts.Order);
+        var request = new Request(Text, rect.Size, FontSize, MinFontSize, Bold, Wraps, IsCentred, fonts.Order);
         if (request == _laidOut)
         {
             return _layout;
@@ -104,10 +109,13 @@ public sealed class Label : Graphic
         return _layout;
     }
 
-    private bool TryFit(Vec2 size)
+    // Japanese and Chinese read best when broken between phrases, but that is not worth a smaller size.
+    private bool TryFit(Vec2 size) => TryFit(size, keepsPhrases: true) || TryFit(size, keepsPhrases: false);
+
+    private bool TryFit(Vec2 size, bool keepsPhrases)
     {
         var room = size / PixelSize;
-        _layout.Break(Wraps ? room.X : float.PositiveInfinity);
+        _layout.Break(Wraps ? room.X : float.PositiveInfinity, evenly: IsCentred, keepsPhrases);
         return !_layout.CutsWord && _layout.Width <= room.X && _layout.Height <= room.Y;
     }
 
@@ -139,5 +147,6 @@ public sealed class Label : Graphic
         }
     }
 
-    private readonly record struct Request(string Text, Vec2 Size, int FontSize, int MinFontSize, bool Bold, bool Wraps, string[] Faces);
+    private readonly record struct Request(
+        string Text, Vec2 Size, int FontSize, int MinFontSize, bool Bold, bool Wraps, bool IsCentred, string[] Faces);
 }

@@ -5,6 +5,15 @@ internal sealed class TextLayout
 {
     private const char Replacement = '?';
 
+    private bool _keepsPhrases;
+
+    private enum LineEnd
+    {
+        Paragraph,
+        Wrap,
+        Cut,
+    }
+
     public List<Letter> Letters { get; } = [];
 
     public List<Line> Lines { get; } = [];
@@ -25,16 +34,24 @@ internal sealed class TextLayout
         }
     }
 
-    public void Break(float maxWidth)
+    /// <param name="evenly">Gives a paragraph lines of like length, as many as before, so that no word is left on its own.</param>
+    /// <param name="keepsPhrases">Counts a Japanese or Chinese phrase as a word.</param>
+    public void Break(float maxWidth, bool evenly, bool keepsPhrases)
     {
+        _keepsPhrases = keepsPhrases;
         Lines.Clear();
         Width = 0;
         CutsWord = false;
         for (int start = 0; start < Letters.Count;)
         {
-            int end = FindLineEnd(start, maxWidth, out bool wrapped);
-            AddLine(start, end, wrapped);
-            start = wrapped ? end : end + 1;
+            float width = evenly ? FindEvenWidth(start, maxWidth) : maxWidth;
+            for (var kind = LineEnd.Wrap; kind != LineEnd.Paragraph;)
+            {
+                (int end, kind) = FindLineEnd(start, width);
+                AddLine(start, end, wrapped: kind != LineEnd.Paragraph);
+                CutsWord |= kind == LineEnd.Cut;
+                start = kind == LineEnd.Paragraph ? end + 1 : end;
+            }
         }
     }
 
@@ -49,14 +66,41 @@ internal sealed class TextLayout
         return glyph ?? fonts.Find(Replacement);
     }
 
-    private int FindLineEnd(int start, float maxWidth, out bool wrapped)
+    /// <summary>The least width at which a paragraph takes no more lines than it must.</summary>
+    private float FindEvenWidth(int start, float maxWidth)
+    {
+        if (CountLines(start, maxWidth) is not (> 1 and int lines))
+        {
+            return maxWidth;
+        }
+
+        int tooNarrow = 0;
+        int enough = (int)maxWidth;
+        while (enough - tooNarrow > 1)
+        {
+            int middle = (tooNarrow + enough) / 2;
+            (tooNarrow, enough) = CountLines(start, middle) <= lines ? (tooNarrow, middle) : (middle, enough);
+        }
+
+        return enough;
+    }
+
+    /// <summary>The lines that a paragraph takes at a width; null if a word would be cut.</summary>
+    private int? CountLines(int start, float maxWidth) => FindLineEnd(start, maxWidth) switch
+    {
+        (_, LineEnd.Paragraph) => 1,
+        (int end, LineEnd.Wrap) => 1 + CountLines(end, maxWidth),
+        _ => null,
+    };
+
+    private (int End, LineEnd Kind) FindLineEnd(int start, float maxWidth)
     {
         int width = 0;
         int lastBreak = start;
         int i = start;
         for (; i < Letters.Count && Letters[i].Character != '\n'; i++)
         {
-            if (i > start && LineBreaking.Allows(Letters[i - 1].Character, Letters[i].Character))
+            if (i > start && LineBreaking.Allows(Letters[i - 1].Character, Letters[i].Character, _keepsPhrases))
             {
                 lastBreak = i;
             }
@@ -64,14 +108,11 @@ internal sealed class TextLayout
             width += Letters[i].Advance;
             if (width > maxWidth && i > start && Letters[i].Character != ' ')
             {
-                wrapped = true;
-                CutsWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                return lastBreak > start ? (lastBreak, LineEnd.Wrap) : (i, LineEnd.Cut);
             }
         }
 
-        wrapped = false;
-        return i;
+        return (i, LineEnd.Paragraph);
     }
 
     // Blanks at a wrap take no room, but those that the writer put at the end of a line do: they hold a centred text still.

@@ -10,8 +10,16 @@ public sealed class TextTests : IDisposable
     [InlineData("one two three\nfour", 180, "one two|three|four")]
     [InlineData("人生、人生。人生", 108, "人生、|人生。|人生")]
     [InlineData("人生人。人生", 108, "人生|人。人|生")]
+    [InlineData("時計とハンマーを買う", 216, "時計と|ハンマーを|買う")]
     [InlineData("a < b <b>c</b> <color=red>", 700, "a < b <b>c</b> <color=red>")]
     public void TextWrapsAtBlanksAndBetweenIdeographsButNeverBeforeClosingPunctuation(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', _world.Add(new Label { Text = text, Alignment = (0, 1) }.Sized(width, 500)).Lines));
+
+    [Theory]
+    [InlineData("人生人生人生", 180, "人生人|生人生")]
+    [InlineData("one one one one\n\none one one", 230, "one one|one one||one one one")]
+    [InlineData("a neighbourhood", 250, "a|neighbourhood")]
+    public void CentredTextEvensOutEachParagraphWithoutAddingALineOrCuttingAWord(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', _world.Add(new Label { Text = text }.Sized(width, 500)).Lines));
 
     [Fact]
