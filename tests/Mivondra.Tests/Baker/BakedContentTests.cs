@@ -72,6 +72,16 @@ public sealed class BakedContentTests
     }
 
     [Fact]
+    public void EveryLatinLetterOfTheTextsComesInBold()
+    {
+        string table = Path.Combine(s_content, "Fonts", "LatinBold.glyphs");
+        HashSet<int> bold = [.. File.ReadLines(table).Select(line => Statement.Number(line.Split(' ')[0]))];
+        string texts = XElement.Load(Path.Combine(s_content, "XML", "Localization.xml")).Value;
+
+        Assert.DoesNotContain(texts, letter => letter is >= 'A' and <= 'ſ' && char.IsLetter(letter) && !bold.Contains(letter));
+    }
+
+    [Fact]
     public void AGlyphsRectangleHasRoomForItsOutlineAndKeepsItsPlaceOnTheBaseline()
     {
         GlyphSheet sheet = GlyphSheet.Pack(

@@ -37,7 +37,11 @@ internal static class GlyphRecipes
             .Union(used.Value.Where(codePoint => codePoint < FirstCjk))));
 
         string boldFont = Path.Combine(tree.Fonts, "Galmuri11-Bold.ttf");
-        var bold = Face(LatinFace + "Bold", [boldFont, .. sources], () => Read(boldFont, latin.Value.Select(glyph => glyph.CodePoint)));
+        var bold = Face(LatinFace + "Bold", [boldFont, .. sources], () =>
+        {
+            Glyph[] own = Read(boldFont, latin.Value.Select(glyph => glyph.CodePoint));
+            return own.Concat(TurkishBold.From(own));
+        });
 
         return s_cjkFaces.SelectMany(entry =>
         {
