@@ -39,7 +39,10 @@ public sealed class LocalizeManager
     }
 
     /// <summary>A button's label with its price in clovers on a second line.</summary>
-    public string WithPrice(string key, int clovers) => FormattableString.Invariant($"{Get(key)}\n({clovers} {Get("Clover")})");
+    public string WithPrice(string key, int clovers) => $"{Get(key)}\n({Clovers(clovers)})";
+
+    /// <summary>A number of clovers, in the singular or the plural.</summary>
+    public string Clovers(int count) => FormattableString.Invariant($"{count} {Get(count == 1 ? "Clover_One" : "Clover")}");
 
     /// <summary>The text of a key with its placeholders filled.</summary>
     public string Format(string key, params ReadOnlySpan<object?> values) =>

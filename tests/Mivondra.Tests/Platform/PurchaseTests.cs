@@ -121,7 +121,7 @@ public sealed class PurchaseTests
         Assert.Equal(10, game.State.clover);
 
         game.WaitFor<ItemGetPopup>();
-        Assert.Contains("300 Clover", game.Texts);
+        Assert.Contains("300 clovers", game.Texts);
         Assert.Equal(310, game.State.clover);
     }
 

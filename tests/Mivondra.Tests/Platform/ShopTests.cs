@@ -21,7 +21,7 @@ public sealed class ShopTests
         game.WaitFor<ItemGetPopup>();
         int balance = game.StoredRecord().clover;
         Assert.InRange(balance - Balance, 1, 5);
-        Assert.Contains($"{balance - Balance} {game.Text("Clover")}", game.Texts);
+        Assert.Contains(LocalizeManager.Instance.Clovers(balance - Balance), game.Texts);
         Assert.Equal(Balance, shop.m_currentCloverCountAni.ShownNumber);
         game.CollectClovers();
         game.WaitUntil(() => shop.m_currentCloverCountAni.ShownNumber == balance);

@@ -47,7 +47,7 @@ public sealed partial class EndingPopup
         new(TweenKind.Rotate) { Duration = RAY_PERIOD, EndValue = degrees, Ease = Ease.Linear };
 
     private static void OnClickClover() => Prompts.Present(
-        "IconClover02", $"1 {texts.Get("Clover")}", texts.Get("Tutorial_EndingClover_Desc"));
+        "IconClover02", texts.Clovers(1), texts.Get("Tutorial_EndingClover_Desc"));
 
     private void InitRewards()
     {

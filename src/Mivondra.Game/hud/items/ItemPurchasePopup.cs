@@ -53,7 +53,7 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
 
         m_btnPurchase.SetUsable(usesLeft > 0, eButtonStyle.Green);
         m_btnPurchaseLabel.Text = usesLeft > 0
-            ? $"{texts.Get("Purchase")} ({item.price} {texts.Get("Clover")})"
+            ? $"{texts.Get("Purchase")} ({texts.Clovers(item.price)})"
             : $"{texts.Get("PurchaseComplete")} (0/{item.maxCount})";
     }
 

@@ -37,7 +37,7 @@ public sealed partial class CloverPopup
         PluginManager.Instance.SetFreeCloverNotification();
         game.SaveData_ToLocal();
         PluginManager.Instance.SaveDataAtServer();
-        ShowGain(count, "IconClover02", $"{count} {texts.Get("Clover")}");
+        ShowGain(count, "IconClover02", texts.Clovers(count));
         if (Active && !IsClosing)
         {
             m_countdown.Start();

@@ -24,7 +24,7 @@ public sealed partial class HardshipPointPopup : MenuPopupBase
 
     public delegate void OnClickGetCloverCallback();
 
-    public static string CloverName => $"{CLOVER_COUNT} {texts.Get("Clover")}";
+    public static string CloverName => texts.Clovers(CLOVER_COUNT);
 
     public override void Show()
     {
