@@ -55,11 +55,11 @@ internal sealed class BlockEffectPainter : IPainter
 
     private static Canvas Burst(Ramp ramp, int frame)
     {
-        const int Shards = 8;
+        const int Shards = 10, ShardRoom = 14;
         double time = frame / (double)BurstFrames;
         if (frame == 0)
         {
-            return new Canvas(Size, Size).Disc(Center, Center, 10, ramp[4]).Disc(Center, Center, 8.5, '9');
+            return new Canvas(Size, Size).Disc(Center, Center, 10, ramp[4]).Disc(Center, Center, 8.5, '9').Padded(ShardRoom);
         }
 
         Canvas burst = Wave(time * 1.2, ramp[4]);
@@ -70,12 +70,22 @@ internal sealed class BlockEffectPainter : IPainter
             burst.Shape((x, y) => Math.Sqrt(Math.Abs(x + 0.5 - Center)) + Math.Sqrt(Math.Abs(y + 0.5 - Center)) < reach, '9');
         }
 
+        // The shards are thrown well past the neighbours, each with a streak behind it, and fall as they shrink.
+        burst = burst.Padded(ShardRoom);
+        var noise = new Noise(3);
         for (int shard = 0; shard < Shards; shard++)
         {
-            bool isLarge = shard % 2 == 0;
-            (double x, double y) = Around((shard + 0.5) / Shards, 6 + (isLarge ? 12 : 8) * Glints.EaseOut(time));
-            int side = (int)Math.Round((isLarge ? 6 : 4.5) * (1.1 - time));
-            Put(burst, Chip(side, ramp[2], ramp[3], side > 2 ? '9' : ramp[4]), x, y);
+            double turn = (shard + 0.7 * noise.At(shard)) / Shards, speed = shard % 2 == 0 ? 21 : 13;
+            (double X, double Y) Flown(double when)
+            {
+                (double x, double y) = Around(turn, 5 + speed * Glints.EaseOut(when));
+                return (x + ShardRoom, y + ShardRoom + 9 * when * (when - 0.5));
+            }
+
+            var (from, to) = (Flown(time - 0.15), Flown(time));
+            int side = (int)Math.Round((shard % 2 == 0 ? 6.5 : 5) * (1.2 - time));
+            burst.Line((int)from.X, (int)from.Y, (int)to.X, (int)to.Y, ramp[4]);
+            Put(burst, Chip(side, ramp[1], ramp[3], side > 2 ? '9' : ramp[4]), to.X, to.Y);
         }
 
         return burst;

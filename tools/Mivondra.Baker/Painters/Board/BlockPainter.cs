@@ -32,8 +32,8 @@ internal sealed class BlockPainter : IPainter
             gallery.Add($"{loan}Reinforced", () => Marked(Rimmed(Sack())).Stamp(gallery.Get("block.twinkle"), 14, 3));
             AddLights(gallery, loan, ramp, $"UIGame/BlockLoanReinforcedEffect{order}");
 
-            gallery.Add($"UIGame/BlockDisable{order}", () => Gem(Silhouette(), "12344", gloss: false)
-                .Stamp(gallery.Get("block.cracks"), 0, 0, Brush.Darker.On("34"))
+            gallery.Add($"UIGame/BlockDisable{order}", () => Gem(Silhouette(), "23455", gloss: false)
+                .Stamp(gallery.Get("block.cracks"), 0, 0, Brush.Darker.On("45"))
                 .Stamp(gallery.Get("block.padlock").Recolored("abcde", shades), 5, 4));
             gallery.Add($"UIGame/BlockDisableBright{order}", () =>
                 Bright(gallery.Get($"UIGame/BlockDisable{order}"), Ramp.Night));
