@@ -16,7 +16,7 @@ internal sealed class RedrawButton : Component
     {
         m_style = style;
         Kit.Sliced($"Common/Button{style}", Kit.ButtonBorder, at, s_size)
-            .Containing(m_glyph = Kit.Picture(glyph, at: (-115, 5)), m_label = Kit.Outlined(at: (40, 5), size: (225, 110)))
+            .Containing(m_glyph = Kit.Picture(glyph, at: (-112, 5)), m_label = Kit.Outlined(at: (42, 5), size: (210, 110)))
             .Clickable(out m_btn).FadingAsOne(out m_tweenAni).With(this);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class ResultPopup : PopupBase
     {
         m_btnRewindTimeLabel.Text = texts.WithPrice("ItemRewindTime", m_requiredCloverCount);
         m_btnRewindTimeLabel.Anchored(0.5f, 0.5f).At(0, -Kit.PixelSize).Sized(330, 80);
-        m_btnConfirmImg.At(m_enableRewindTime ? 190 : 0, BUTTON_Y).Sized(m_enableRewindTime ? 260 : 400, 120);
+        m_btnConfirmImg.At(m_enableRewindTime ? 190 : 0, BUTTON_Y).Sized(m_enableRewindTime ? 260 : 400, 130);
         m_btnConfirmLabel.Anchored(0.5f, 0.5f).Sized(m_enableRewindTime ? 200 : 350, 80);
     }
 

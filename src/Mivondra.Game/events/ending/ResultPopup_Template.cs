@@ -31,7 +31,7 @@ public sealed partial class ResultPopup
         m_clockCoverAni = ClosingCover(),
         Kit.Button(
             at: (-140, BUTTON_Y), out m_btnRewindTime, out m_btnRewindTimeTweenAni, out m_btnRewindTimeLabel,
-            eButtonStyle.Green, size: (360, 120)),
+            eButtonStyle.Green, size: (360, 130)),
         m_btnConfirmImg = Kit.Button(at: (0, BUTTON_Y), out m_btnConfirm, out m_btnConfirmTweenAni, out m_btnConfirmLabel),
         m_endingEffectAni = Kit.Flipbook("ResultPopup/EndingEffect", scale: Kit.BackdropPixelSize),
         Kit.Cover("Common/White").Fading(out m_backgroundWhiteTweenAni));

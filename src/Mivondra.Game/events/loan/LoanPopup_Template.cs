@@ -9,7 +9,7 @@ public sealed partial class LoanPopup
                 Kit.Night(size: (660, 1050)).At(0, -85),
                 Kit.Picture("Popup/LoanPopup_Bank", at: (0, 260)),
                 Kit.Sliced("Common/WellNight", Kit.WellBorder, at: (0, -55), size: (580, 320)).Containing(
-                    m_desc = Kit.Light(at: Vec2.Zero, size: (540, 280))))
+                    m_desc = Kit.Light(at: Vec2.Zero, size: (540, 280)).InBold()))
                 .GroupFading(out m_boxGroupCanvasAni).Moving(out m_boxGroupTweenAni),
             Kit.Layer(m_choiceArr.Select(choice => choice.Node)),
             m_disableGroup = Kit.Group(Vec2.Zero,

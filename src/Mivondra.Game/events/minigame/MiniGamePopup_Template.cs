@@ -14,7 +14,7 @@ public abstract partial class MiniGamePopup
     internal readonly Button m_btnShare;
     internal readonly Button m_btnClose;
 
-    /// <summary>A second dim layer: the message stands on no panel, and the item bar would show through it.</summary>
+    /// <summary>The stage covers the dimmed board: the message stands on no panel, and the item bar would show through it.</summary>
     private readonly ZQVaskAnimation m_veilTweenAni;
 
     private readonly AppearTrail m_appearGroup;
@@ -44,7 +44,7 @@ public abstract partial class MiniGamePopup
         m_style = style;
         Build(
             Dim(),
-            Kit.Cover("Common/Dim").Fading(out m_veilTweenAni),
+            Kit.Cover("ExamPopup/Stage").Fading(out m_veilTweenAni),
             Backdrop = Kit.Layer(m_effectFailAni = Kit.Flipbook("ExamPopup/FailEffect", scale: Kit.BackdropPixelSize)),
             Field = Kit.Group(FieldPosition).Moving(out m_fieldTweenAni).GroupFading(out m_fieldCanvasAni),
             m_appearGroup = new AppearTrail(),
@@ -72,5 +72,5 @@ public abstract partial class MiniGamePopup
     protected Node Field { get; }
 
     private static Image Button(float x, eButtonStyle look, out Button button, out ZQVaskArrAnimation fade, out Label label) =>
-        Kit.Button(at: (x, -560), out button, out fade, out label, look, size: (320, 130));
+        Kit.Button(at: (x, -565), out button, out fade, out label, look, size: (320, 140));
 }

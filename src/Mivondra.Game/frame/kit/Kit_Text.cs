@@ -37,7 +37,7 @@ public static partial class Kit
 
     /// <summary>The small print in the stage's lower right corner.</summary>
     public static Label VersionLabel() =>
-        Light(at: (250, -715), size: (190, 40), SmallPrint).Tinted(Palette.Slate).AlignedRight();
+        Light(at: (250, -722), size: (190, 30), SmallPrint).Tinted(Palette.Grey).AlignedRight();
 
     public static Label InBold(this Label label)
     {

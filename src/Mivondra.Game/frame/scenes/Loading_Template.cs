@@ -22,7 +22,7 @@ public sealed partial class Loading
                 LoopMode = LoopMode.Yoyo,
                 AutoPlay = true,
             }),
-        m_text = Kit.Light(at: (50, 210), size: (600, 100)),
+        m_text = Kit.Light(at: (50, 210), size: (600, 100)).InBold(),
         Kit.Night(size: (660, 400),
             m_tip = Kit.Light(at: (0, 0), size: (560, 320)).Fading(out m_tipTweeAni)).At(0, -110),
         m_version = Kit.VersionLabel()).Named(nameof(Loading)).With(this);

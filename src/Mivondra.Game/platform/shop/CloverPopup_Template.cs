@@ -28,9 +28,9 @@ public sealed partial class CloverPopup
                 m_currentCloverCountAni = Kit.Digits(eNumberImageType.NumberWhite, count: 6, at: (100, 0)))
                 .Moving(out m_titleGroupTweenAni).GroupFading(out m_titleGroupCanvasAni),
             Kit.Group(Vec2.Zero,
-                Kit.Button(at: (-110, -578), out m_btnShowAds, out m_btnShowAdsTweenAni, out m_btnShowAdsLabel, size: (410, 115)),
+                Kit.Button(at: (-110, -578), out m_btnShowAds, out m_btnShowAdsTweenAni, out m_btnShowAdsLabel, size: (410, 120)),
                 Kit.Button(
-                    at: (210, -578), out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel, eButtonStyle.Night, (210, 115)))
+                    at: (210, -578), out m_btnClose, out m_btnCloseTweenAni, out m_btnCloseLabel, eButtonStyle.Night, (210, 120)))
                 .Moving(out m_btnGroupTweenAni));
     }
 }

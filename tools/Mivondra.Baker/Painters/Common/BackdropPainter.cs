@@ -72,11 +72,12 @@ internal sealed class BackdropPainter : IPainter
 
     private static Canvas Glow() => Polar.Paint(64, at =>
     {
-        const int Rays = 12;
-        double distance = at.Radius;
-        bool onRay = Math.Cos(Math.Atan2(at.Y, at.X) * Rays) > 0.1;
-        int steps = distance < 10 ? 4 : (distance < 18 ? 1 : 0) + (!onRay ? 0 : distance < 24 ? 2 : distance < 32 ? 1 : 0);
-        return Palette.ColorOf(steps == 4 ? 'o' : 'n').Alpha(steps * 20);
+        // Faint gold on the night looks like mud, so the rays are strong and taper instead, over a halo of blue.
+        const int Rays = 16;
+        double reach = Math.Round(at.Turn * Rays) % 2 == 0 ? 32 : 25;
+        return at.FromSpoke(Rays) < 0.2 * (reach - at.Radius) + 0.4 && at.Radius < reach
+            ? Palette.ColorOf(at.Radius < reach - 9 ? 'o' : 'n')
+            : Palette.ColorOf(at.Radius < 18 ? 'i' : 'h').Alpha(at.Radius < 23 ? 45 : at.Radius < 28 ? 20 : 0);
     });
 
     /// <summary>Two layers of noise circle in opposite senses, so the loop closes without a jump.</summary>

@@ -133,7 +133,7 @@ internal sealed class TheatrePainter : IPainter
         double ray = Math.Cos((Math.Atan2(dy, dx) + 0.25 * t) * Rays) - (1.05 - 1.5 * t);
         return distance < core ? '9'
             : distance < core + 2 ? 'o'
-            : ray < 0 || distance > 170 * t ? Palette.ColorOf('n').Alpha(distance < core * 1.6 ? 35 : 0)
-            : Palette.ColorOf(ray > 0.5 ? '9' : 'o').Alpha(distance < 60 * t ? 90 : distance < 115 * t ? 65 : 35);
+            : ray < Math.Pow(distance / (170 * t), 3) ? Palette.ColorOf('m').Alpha(distance < core * 1.3 ? 100 : 0)
+            : Palette.ColorOf(ray < 0.5 ? 'n' : distance < 90 * t ? '9' : 'o');
     });
 }
