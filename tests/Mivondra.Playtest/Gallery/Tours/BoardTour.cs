@@ -9,6 +9,7 @@ internal sealed class BoardTour : Tour
         game.Wait(0.5f);
         Shot(game, "board-arriving");
         WaitForTouch(game);
+        game.Wait(1.5f);
         Shot(game, "board-fresh");
 
         game.Arrange("?bytrB ytbyty yTytyb tbryty rrbbtY");
@@ -17,6 +18,8 @@ internal sealed class BoardTour : Tour
         Shot(game, "board-hint");
 
         game.Swap((1, 2), (0, 2));
+        game.Wait(0.93f);
+        Shot(game, "board-match");
         game.WaitUntil(() => game.State.GetBlockCount(eBlockOrderType.Second) > 0);
         game.Wait(0.55f);
         Shot(game, "board-cascade");
