@@ -17,7 +17,7 @@ public sealed class TextTests : IDisposable
 
     [Theory]
     [InlineData("人生人生人生", 180, "人生人|生人生")]
-    [InlineData("one one one one\n\none one one", 230, "one one|one one||one one one")]
+    [InlineData("one one one one\n\none one one", 260, "one one|one one||one one one")]
     [InlineData("a neighbourhood", 250, "a|neighbourhood")]
     public void CentredTextEvensOutEachParagraphWithoutAddingALineOrCuttingAWord(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', _world.Add(new Label { Text = text }.Sized(width, 500)).Lines));

@@ -29,11 +29,23 @@ internal sealed class LoanTour : Tour
         game.SetCounter(Third, eBlockType.Pet, 9);
         game.State.SetBlockDisable(Second);
         Choose(game, "loan-second");
+        WallInABox(StatusHand.NewLife(Setup.Veteran(lives: 4), eParentGradeType.Poor));
     }
 
-    private void Choose(GameDriver game, string? shot)
+    private void WallInABox(GameDriver game)
     {
-        var offer = game.Show<LoanPopup>();
+        game.Score(First, 3);
+        game.Wait(3);
+        game.Board.StartLoanOffer();
+        Choose(game, game.WaitFor<LoanPopup>(), shot: null);
+        game.Wait(1.2f);
+        Shot(game, "loan-bricks");
+    }
+
+    private void Choose(GameDriver game, string? shot) => Choose(game, game.Show<LoanPopup>(), shot);
+
+    private void Choose(GameDriver game, LoanPopup offer, string? shot)
+    {
         game.Wait(1.5f);
         if (shot is null)
         {

@@ -35,10 +35,14 @@ internal sealed class OptionsTour : Tour
         game.ClickButton("Confirm");
         game.WaitUntilGone<SelectPopup>();
 
-        game.Show<OptionPopup_Game>();
+        game = StatusHand.NewLife(Setup.Veteran(lives: 4));
+        game.Wait(2);
+        game.Click(game.Get<UIGame>().m_btnOption);
         game.Wait(1);
         Shot(game, "options-in-life");
-        game.Show<ScreenShotPopup>();
+        game.Back();
+        game.Wait(1);
+        game.Click(game.Get<UIGame>().m_btnCamera);
         game.Wait(1);
         Shot(game, "screenshot");
     }
