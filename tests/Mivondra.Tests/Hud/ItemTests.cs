@@ -73,6 +73,10 @@ public sealed class ItemTests
         game.Click(game.OpenOffer(eItemType.RewindTime).m_btnPurchase);
         Assert.Equal(time - 7, game.State.GetBlockCount(eBlockOrderType.Time));
 
+        // A count-up that ends late brings a pass like this one.
+        game.Board.OnFinishedAllAction();
+        Assert.True(game.Get<UIGame>().IsTouchBlocked);
+
         var use = game.WaitFor<ItemUsePopup>();
         game.ClickButton("Confirm");
         game.WaitUntil(() => game.Sounds.Contains(sound));
