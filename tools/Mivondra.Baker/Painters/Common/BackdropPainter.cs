@@ -72,11 +72,11 @@ internal sealed class BackdropPainter : IPainter
 
     private static Canvas Glow() => Polar.Paint(64, at =>
     {
-        // Faint gold on the night looks like mud, so the rays are strong and taper instead, over a halo of blue.
+        // It is often shown at half strength, and faint gold on the night looks like mud: only the rays' tips are gold.
         const int Rays = 16;
-        double reach = Math.Round(at.Turn * Rays) % 2 == 0 ? 32 : 25;
+        double reach = Math.Round(at.Turn * Rays) % 2 == 0 ? 30 : 24;
         return at.FromSpoke(Rays) < 0.2 * (reach - at.Radius) + 0.4 && at.Radius < reach
-            ? Palette.ColorOf(at.Radius < reach - 9 ? 'o' : 'n')
+            ? Palette.ColorOf(at.Radius < reach - 8 ? 'j' : 'o')
             : Palette.ColorOf(at.Radius < 18 ? 'i' : 'h').Alpha(at.Radius < 23 ? 45 : at.Radius < 28 ? 20 : 0);
     });
 
