@@ -15,7 +15,8 @@ internal sealed class DesktopDevice(GameSettings settings, string locale) : IDev
     public static string NameLanguage(string locale) => locale.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", .. var rest] when rest.Contains("hans") => nameof(eLanguageType.ChineseSimplified),
-        ["zh", .. var rest] when rest.Any(part => part is "hant" or "tw" or "hk" or "mo") => nameof(eLanguageType.ChineseTraditional),
+        ["zh", .. var rest] when rest.Any(part => part is "hant" or "tw" or "hk" or "mo") =>
+            nameof(eLanguageType.ChineseTraditional),
         ["zh", ..] => nameof(eLanguageType.ChineseSimplified),
         ["pt", ..] => nameof(eLanguageType.PortugueseBrazil),
         ["it", ..] => nameof(eLanguageType.Italian),

@@ -22,7 +22,8 @@ internal sealed class DesktopGame : IDisposable
     public DesktopGame(DataFolder data, int seed)
     {
         PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
-        _signals = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true))];
+        _signals =
+            [.. endings.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true))];
 
         // Opening a window and starting the game take about equally long, and the window has to be the main thread's.
         var mixer = new Mixer();

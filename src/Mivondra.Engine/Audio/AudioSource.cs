@@ -1,6 +1,8 @@
 namespace Mivondra.Engine;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows the game's clock, so a run is the same with any device.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows the game's clock, so a run is the same with any device.
+/// </summary>
 public sealed class AudioSource
 {
     private readonly Run _run = Run.Current;

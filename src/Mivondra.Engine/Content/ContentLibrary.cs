@@ -56,7 +56,8 @@ public sealed class ContentLibrary
 
     private Sprite? ReadSprite(string path) => Read(path + ".png", ReadPngHeader);
 
-    private AudioClip? ReadClip(string path) => Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
+    private AudioClip? ReadClip(string path) =>
+        Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
 
     private Typeface ReadTypeface(string face) =>
         (LoadSprite($"Fonts/{face}"), LoadSprite($"Fonts/{face}_Outline"), Read($"Fonts/{face}.glyphs", File.ReadAllText))

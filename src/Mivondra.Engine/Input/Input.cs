@@ -105,9 +105,11 @@ public sealed class Input
         }
     }
 
-    private static Node? HandlerOf(Node? node) => node is null || node.Get<IPointerHandler>() is not null ? node : HandlerOf(node.Parent);
+    private static Node? HandlerOf(Node? node) =>
+        node is null || node.Get<IPointerHandler>() is not null ? node : HandlerOf(node.Parent);
 
-    private static ScrollView? ScrollViewAround(Node? node) => node is null ? null : node.Get<ScrollView>() ?? ScrollViewAround(node.Parent);
+    private static ScrollView? ScrollViewAround(Node? node) =>
+        node is null ? null : node.Get<ScrollView>() ?? ScrollViewAround(node.Parent);
 
     private void MoveTo(Vec2 point)
     {

@@ -21,7 +21,9 @@ public sealed class Raycaster
         return TopmostAsSurveyed(worldPoint);
     }
 
-    /// <summary>Notes where everything that takes input is now, so that many points can be tried without walking the tree.</summary>
+    /// <summary>
+    /// Notes where everything that takes input is now, so that many points can be tried without walking the tree.
+    /// </summary>
     internal void Survey()
     {
         _targets.Clear();

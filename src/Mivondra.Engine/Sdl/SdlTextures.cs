@@ -88,7 +88,8 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer, SDL_ScaleMode s
             BleedIntoClearPixels(bitmap);
         }
 
-        var texture = SDL_CreateTexture(renderer, SdlPng.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+        var texture = SDL_CreateTexture(
+            renderer, SdlPng.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         if (texture is null)
         {
             throw new SdlException($"The picture {sprite.Name} could not be handed to the renderer");

@@ -30,7 +30,9 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         }
 
         var size = OpeningSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags);
         _renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
         if (_renderer is null)
@@ -51,7 +53,8 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
     public float StageScale => SdlCanvas.FitScale(PixelSize);
 
     public bool IsMinimised =>
-        _hasBeenShown && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+        _hasBeenShown
+        && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     public bool CloseRequested { get; private set; }
 
@@ -107,7 +110,8 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
 
     public Bitmap Capture(ReadOnlySpan<Quad> quads)
     {
-        var target = SDL_CreateTexture(_renderer, SdlPng.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Stage.Width, Stage.Height);
+        var target = SDL_CreateTexture(
+            _renderer, SdlPng.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Stage.Width, Stage.Height);
         try
         {
             if (target is null || !SDL_SetRenderTarget(_renderer, target))
@@ -137,7 +141,9 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>The largest size up to the stage's own that fits the screen, in steps that keep the stage's shape exactly.</summary>
+    /// <summary>
+    /// The largest size up to the stage's own that fits the screen, in steps that keep the stage's shape exactly.
+    /// </summary>
     private static Vec2 OpeningSize()
     {
         const int steps = 40;
@@ -161,7 +167,8 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent(InputKind.Move, ToStage(happened.motion.x, happened.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new InputEvent(happened.button.down ? InputKind.Press : InputKind.Release, ToStage(happened.button.x, happened.button.y)),
+            new InputEvent(
+                happened.button.down ? InputKind.Press : InputKind.Release, ToStage(happened.button.x, happened.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new InputEvent(InputKind.Wheel, ToStage(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN => Translate(happened.key),

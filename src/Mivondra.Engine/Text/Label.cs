@@ -1,6 +1,8 @@
 namespace Mivondra.Engine;
 
-/// <summary>Text that wraps, aligns, outlines and shrinks to fit its rectangle. It is laid out only when it is drawn or asked.</summary>
+/// <summary>
+/// Text that wraps, aligns, outlines and shrinks to fit its rectangle. It is laid out only when it is drawn or asked.
+/// </summary>
 public sealed class Label : Graphic
 {
     /// <summary>Half a step of the font's grid, so that shrunk text keeps regular pixels.</summary>
@@ -136,7 +138,9 @@ public sealed class Label : Graphic
                 {
                     var size = new Vec2(glyph.Source.Width, glyph.Source.Height) * pixel;
                     var min = new Vec2(pen + glyph.Left * pixel, baseline + glyph.Top * pixel - size.Y);
-                    var color = outlines ? OutlineColor.WithAlpha(OutlineColor.A * Color.A) : (letter.Color ?? Color).WithAlpha(Color.A);
+                    var color = outlines
+                        ? OutlineColor.WithAlpha(OutlineColor.A * Color.A)
+                        : (letter.Color ?? Color).WithAlpha(Color.A);
                     brush.Stamp(outlines ? glyph.OutlineSheet : glyph.Sheet, glyph.Source, new Rect(min, min + size), color);
                 }
 

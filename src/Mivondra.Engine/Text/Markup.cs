@@ -38,7 +38,8 @@ internal static class Markup
         bool isTag = rest.StartsWith(Open, StringComparison.Ordinal)
             && rest.Length > Open.Length + HexDigits
             && rest[Open.Length + HexDigits] == '>'
-            && int.TryParse(rest.Slice(Open.Length, HexDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out rgb);
+            && int.TryParse(
+                rest.Slice(Open.Length, HexDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out rgb);
         color = Color.FromRgb(rgb);
         return isTag;
     }

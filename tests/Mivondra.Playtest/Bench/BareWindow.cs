@@ -89,7 +89,11 @@ internal sealed unsafe class BareWindow : IDisposable
     private nint Upload(Bitmap bitmap)
     {
         var texture = SDL_CreateTexture(
-            _renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+            _renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            bitmap.Width,
+            bitmap.Height);
         fixed (byte* pixels = bitmap.Pixels)
         {
             SDL_UpdateTexture(texture, null, (nint)pixels, bitmap.Stride);

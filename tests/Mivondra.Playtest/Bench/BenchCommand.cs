@@ -18,7 +18,8 @@ internal static class BenchCommand
                 figures = figures.Concat(WindowBench.BusyFrame()).Concat(WindowBench.Processes());
             }
 
-            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3))));
+            Console.WriteLine(
+                JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3))));
         });
         return command;
     }

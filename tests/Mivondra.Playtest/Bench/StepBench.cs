@@ -85,7 +85,7 @@ internal static class StepBench
 
     private static void TimeSteps(Driver game, Action<double> onStep) => game.StepTimed += time => onStep(time.TotalMilliseconds);
 
-    // Having drawn and let go of its sprites, as under the desktop host, and without what the headless host keeps for tests to look at.
+    // Having drawn and let go of its sprites, as under the desktop host, and without what the headless host records.
     private static double HeapOf(GameDriver game)
     {
         game.Run.Draw();

@@ -15,7 +15,8 @@ internal static class WindowBench
     public static IEnumerable<(string Name, double Value)> BusyFrame()
     {
         using var game = GameDriver.InLife(new GameSetup().Veteran(lives: 4));
-        new Robot(game, new Random(1)).PlayUntil(() => game.Run.Frame > 60 * Clock.FrameRate && ObserverManager.Instance.GetObserverCount_Action() > 8);
+        new Robot(game, new Random(1)).PlayUntil(
+            () => game.Run.Frame > 60 * Clock.FrameRate && ObserverManager.Instance.GetObserverCount_Action() > 8);
 
         using var window = new SdlWindow(MivondraGame.Title, icon: null);
         using var bare = new BareWindow(Stage.Size * window.StageScale);
@@ -70,8 +71,9 @@ internal static class WindowBench
 
     private static (double FirstFrameMs, double Bytes) StartBare()
     {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [BareWindow.Argument]) { RedirectStandardOutput = true };
         var clock = Stopwatch.StartNew();
-        using var bare = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [BareWindow.Argument]) { RedirectStandardOutput = true })!;
+        using var bare = Process.Start(start)!;
         bare.StandardOutput.ReadLine();
         var figures = (clock.Elapsed.TotalMilliseconds, SettledMemoryOf(bare));
         bare.Kill();

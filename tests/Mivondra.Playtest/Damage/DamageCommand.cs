@@ -3,13 +3,19 @@ using System.Text.Json;
 
 namespace Mivondra.Playtest;
 
-/// <summary>Does to the player's files what crashes and bad disks do, and checks that the game loses nothing it could have kept.</summary>
+/// <summary>
+/// Does to the player's files what crashes and bad disks do, and checks that the game loses nothing it could have kept.
+/// </summary>
 internal static class DamageCommand
 {
     public static Command Create()
     {
         var kills = new Option<int>("--kills") { Description = "Kills of the executable while it saves.", HelpName = "N" };
-        var files = new Option<int>("--files") { Description = "Starts on damaged records, settings and cloud files.", HelpName = "N" };
+        var files = new Option<int>("--files")
+        {
+            Description = "Starts on damaged records, settings and cloud files.",
+            HelpName = "N",
+        };
         var command = new Command("damage", "Kills the game while it saves, and starts it on damaged files.") { kills, files };
         command.SetAction(result =>
         {

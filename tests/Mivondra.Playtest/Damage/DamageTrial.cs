@@ -34,7 +34,8 @@ internal static class DamageTrial
             veteran.Wait(0.2f);
         }
 
-        string what = random.GetItems(["stored file", "stored record", "cloud file", "cloud record", "service file", "settings"], 1)[0];
+        string what =
+            random.GetItems(["stored file", "stored record", "cloud file", "cloud record", "service file", "settings"], 1)[0];
         switch (what)
         {
             case "stored file":
@@ -50,7 +51,10 @@ internal static class DamageTrial
                 SpoilValue(new StoredSettings(cloud, Path.GetFileNameWithoutExtension(cloud.Names.First())), CloudKey, random);
                 break;
             case "service file":
-                Spoil(files, random.GetItems([.. files.Names.Where(name => !name.StartsWith("prefs", StringComparison.Ordinal))], 1)[0], random);
+                Spoil(
+                    files,
+                    random.GetItems([.. files.Names.Where(name => !name.StartsWith("prefs", StringComparison.Ordinal))], 1)[0],
+                    random);
                 break;
             default:
                 return TrySettings(random);
@@ -91,7 +95,8 @@ internal static class DamageTrial
         }
     }
 
-    private static void Spoil(MemoryFolder folder, string name, Random random) => folder.Write(name, Spoiled(folder.Read(name)!, random));
+    private static void Spoil(MemoryFolder folder, string name, Random random) =>
+        folder.Write(name, Spoiled(folder.Read(name)!, random));
 
     private static void SpoilValue(StoredSettings store, string key, Random random)
     {

@@ -8,7 +8,8 @@ internal static class AlbumHand
     {
         foreach (var (order, stage) in BlockOrders.Boxes.Zip(stages))
         {
-            game.State.GetBlockData(order)?.ChangeData(stage == eBlockType.Loan ? eBlockType.Music : stage, order, count: 20 - 4 * (int)order, disable: false);
+            game.State.GetBlockData(order)?.ChangeData(
+                stage == eBlockType.Loan ? eBlockType.Music : stage, order, count: 20 - 4 * (int)order, disable: false);
             if (stage == eBlockType.Loan)
             {
                 game.State.ChangeLoanBlock(order);

@@ -15,7 +15,8 @@ internal static class ExpectedWarnings
         "UIGameBoard:: OnClickNextBlock - m_prevBlock is SameBlock.",
     ];
 
-    private static readonly string[] s_stagedErrors = [ServiceLine.SetToFail, ServiceLine.Offline, LocalOvrinNetwork.NotInitialised];
+    private static readonly string[] s_stagedErrors =
+        [ServiceLine.SetToFail, ServiceLine.Offline, LocalOvrinNetwork.NotInitialised];
 
     public static IEnumerable<string> Without(IEnumerable<string> complaints) => complaints.Where(complaint =>
         !s_beginnings.Any(beginning => complaint.StartsWith(beginning, StringComparison.Ordinal)) && !IsStagedFailure(complaint));

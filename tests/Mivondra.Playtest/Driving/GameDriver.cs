@@ -68,7 +68,9 @@ internal sealed class GameDriver : Driver
         return game;
     }
 
-    /// <summary>Starts a new process on what this one has stored, as after a kill. Call <see cref="CloseWindow"/> first for a clean exit.</summary>
+    /// <summary>
+    /// Starts a new process on what this one has stored, as after a kill. Call <see cref="CloseWindow"/> first for a clean exit.
+    /// </summary>
     public GameDriver Restart() => Launch(Setup with { Seed = unchecked(Setup.Seed * 31 + 7) });
 
     public void CloseWindow() => MivondraGame.SaveBeforeExit(Run);
@@ -78,7 +80,8 @@ internal sealed class GameDriver : Driver
         where T : PopupBase
     {
         Run.Enter();
-        return PopupManager.Instance.Show<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} did not open. {Describe()}");
+        return PopupManager.Instance.Show<T>()
+            ?? throw new InvalidOperationException($"{typeof(T).Name} did not open. {Describe()}");
     }
 
     public override void Queue(InputEvent input) => Run.Input.Send(input);

@@ -8,10 +8,23 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
-        var language = new Option<eLanguageType>("--language") { HelpName = "NAME", DefaultValueFactory = _ => eLanguageType.English };
-        var only = new Option<string[]>("--tour") { Description = "Takes only the named tours.", AllowMultipleArgumentsPerToken = true };
+        var language = new Option<eLanguageType>("--language")
+        {
+            HelpName = "NAME",
+            DefaultValueFactory = _ => eLanguageType.English,
+        };
+        var only = new Option<string[]>("--tour")
+        {
+            Description = "Takes only the named tours.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. Tour.All.Select(tour => tour.Name)]);
-        var command = new Command("gallery", "Writes a PNG of every screen and popup in each of its main states.") { folder, language, only };
+        var command = new Command("gallery", "Writes a PNG of every screen and popup in each of its main states.")
+        {
+            folder,
+            language,
+            only,
+        };
         command.SetAction(result => Write(result.GetRequiredValue(folder), result.GetValue(language), result.GetValue(only) ?? []));
         return command;
     }

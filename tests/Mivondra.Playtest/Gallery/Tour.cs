@@ -21,7 +21,9 @@ internal abstract class Tour
     /// <summary>A new player's world in the tour's language. Start every game from this.</summary>
     protected GameSetup Setup => new() { Device = new HeadlessDevice { SystemLanguage = _language.ToString() } };
 
-    /// <summary>Takes the tour, and lists the texts that did not fit and whatever was logged that normal play does not log.</summary>
+    /// <summary>
+    /// Takes the tour, and lists the texts that did not fit and whatever was logged that normal play does not log.
+    /// </summary>
     /// <param name="folder">Where the pictures go; none for no pictures.</param>
     public IReadOnlyCollection<string> Take(eLanguageType language, string? folder)
     {

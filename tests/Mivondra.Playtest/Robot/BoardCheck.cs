@@ -14,7 +14,8 @@ internal static class BoardCheck
             if (block.cell != cell || (block.Node.Position - cell.Position).Length > 0.01f || !block.IsPictureShown)
             {
                 throw new PlaytestFailure(
-                    $"The block of {cell} takes itself for {block.cell}, stands at {block.Node.Position}, and is {(block.IsPictureShown ? "" : "not ")}shown.");
+                    $"The block of {cell} takes itself for {block.cell}, stands at {block.Node.Position}, "
+                    + $"and is {(block.IsPictureShown ? "" : "not ")}shown.");
             }
         }
 

@@ -50,5 +50,7 @@ internal sealed class Monkey
     private Vec2 AnyPoint() => Stage.Bounds.Min + Stage.Size * new Vec2(_random.NextSingle(), _random.NextSingle());
 
     private Vec2 OnSomeButton() =>
-        _game.All<Button>().ToList() is { Count: > 0 } buttons ? buttons[_random.Next(buttons.Count)].Node.WorldBounds.Center : AnyPoint();
+        _game.All<Button>().ToList() is { Count: > 0 } buttons
+            ? buttons[_random.Next(buttons.Count)].Node.WorldBounds.Center
+            : AnyPoint();
 }

@@ -66,7 +66,9 @@ internal sealed partial class Robot
         }
     }
 
-    /// <summary>Every swap that clears, and every card to tap as a move from a block to itself. The clumsy also try a vain swap.</summary>
+    /// <summary>
+    /// Every swap that clears, and every card to tap as a move from a block to itself. The clumsy also try a vain swap.
+    /// </summary>
     private IEnumerable<(Block From, Block To, double Worth)> ListMoves(BlockGrid grid)
     {
         foreach (var cell in BoardCell.All)

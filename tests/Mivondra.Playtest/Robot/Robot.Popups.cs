@@ -31,7 +31,8 @@ internal sealed partial class Robot
                 _game.Tap(scene.Life.m_board.m_blockList[AnyOf(BoardCell.All)].Node.WorldPosition);
                 break;
             case SelectPopup question:
-                Press(Chance(Temperament.GivesUp > 0 ? 0.5 : Temperament.Curiosity / 4) ? question.m_btnConfirm : question.m_btnCancel);
+                bool agrees = Chance(Temperament.GivesUp > 0 ? 0.5 : Temperament.Curiosity / 4);
+                Press(agrees ? question.m_btnConfirm : question.m_btnCancel);
                 break;
             case ItemPurchasePopup or HardshipPointPopup or CloverPopup or CloverPurchasePopup when Chance(0.6):
                 PressAny(popup);
@@ -44,7 +45,9 @@ internal sealed partial class Robot
 
     private void SpendOrLeadOn(PopupBase popup, Button? spend, Button leadOn)
     {
-        if (CanPress(leadOn) && !(Chance(Temperament.Spends) && Press(spend)) && !(Chance(Temperament.Curiosity) && PressAny(popup)))
+        if (CanPress(leadOn)
+            && !(Chance(Temperament.Spends) && Press(spend))
+            && !(Chance(Temperament.Curiosity) && PressAny(popup)))
         {
             Press(leadOn);
         }
@@ -58,7 +61,8 @@ internal sealed partial class Robot
             return;
         }
 
-        var labelled = s_leadingOn.Select(key => buttons.Find(button => _game.Says(button, key))).FirstOrDefault(button => button is not null);
+        var labelled = s_leadingOn.Select(key => buttons.Find(button => _game.Says(button, key)))
+            .FirstOrDefault(button => button is not null);
         if (popup.checkCloseBackBtn && (labelled is null ? popup.checkOnFinishedAppear : Chance(Temperament.Curiosity)))
         {
             _game.Back();
@@ -80,7 +84,9 @@ internal sealed partial class Robot
         }
     }
 
-    /// <summary>Decides how the mini-game is to go, and takes every step itself until its taps are made or the time is up.</summary>
+    /// <summary>
+    /// Decides how the mini-game is to go, and takes every step itself until its taps are made or the time is up.
+    /// </summary>
     private void Aim(MiniGamePopup miniGame)
     {
         var isTheMoment = miniGame is ExamPopup exam ? AimAt(exam) : AimAt((RoulettePopup)miniGame);
@@ -113,7 +119,8 @@ internal sealed partial class Robot
         if (Chance(Temperament.WinsRoulette))
         {
             bool better = Chance(0.5);
-            return () => RouletteAim.WouldLandOn(roulette) is { } result && (better ? result.IsBetterOutcome() : result.IsWorseOutcome());
+            return () => RouletteAim.WouldLandOn(roulette) is { } result
+                && (better ? result.IsBetterOutcome() : result.IsWorseOutcome());
         }
 
         return Chance(Temperament.Dawdles) ? () => false : () => RouletteAim.WouldLandOn(roulette) == eBlockType.None;

@@ -25,7 +25,8 @@ internal sealed record SceneParts(Node Root, UIStartMenu Title, UISelectParent P
     /// <summary>None for any scene but the main one.</summary>
     public static SceneParts? Of(Node? scene) => scene?.Get<GameMain>() is null
         ? null
-        : new(scene, Part<UIStartMenu>(scene), Part<UISelectParent>(scene), Part<UIGame>(scene), scene.Children.Single(IsPopupLayer));
+        : new(
+            scene, Part<UIStartMenu>(scene), Part<UISelectParent>(scene), Part<UIGame>(scene), scene.Children.Single(IsPopupLayer));
 
     private static bool IsPopupLayer(Node node) => node.Name == "PopupList";
 

@@ -27,7 +27,8 @@ internal static class SoakCommand
         var endings = new ConcurrentBag<eBlockType>();
         long frames = 0;
         int failures = 0;
-        var careers = Partitioner.Create(Enumerable.Range(0, lives).Chunk(LivesACareer).Index(), EnumerablePartitionerOptions.NoBuffering);
+        var careers = Partitioner.Create(
+            Enumerable.Range(0, lives).Chunk(LivesACareer).Index(), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(careers, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, share =>
         {
             int seed = firstSeed + share.Index;
@@ -49,7 +50,8 @@ internal static class SoakCommand
         }
 
         double seconds = Math.Round(clock.Elapsed.TotalSeconds, 1);
-        Console.WriteLine(JsonSerializer.Serialize(new { lives = endings.Count, frames, seconds, failures, endings = endings.Distinct().Count() }));
+        var summary = new { lives = endings.Count, frames, seconds, failures, endings = endings.Distinct().Count() };
+        Console.WriteLine(JsonSerializer.Serialize(summary));
         return failures == 0 ? 0 : 1;
     }
 

@@ -5,11 +5,22 @@ namespace Mivondra.Playtest;
 /// <summary>Plays a first life in the real window with real mouse events, and checks the record that it leaves on disk.</summary>
 internal static class WindowCommand
 {
+    /// <summary>How often a popup that stays, or comes again, is pictured anew.</summary>
+    private const int RetakeFrames = 10 * Clock.FrameRate;
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
-        var pictures = new Option<string>("--out") { Description = "Where to put a picture of each popup that comes up.", HelpName = "DIR" };
-        var command = new Command("window", "Plays a first life in a real window. Needs an X display and xdotool.") { seed, pictures };
+        var pictures = new Option<string>("--out")
+        {
+            Description = "Where to put a picture of each popup that comes up.",
+            HelpName = "DIR",
+        };
+        var command = new Command("window", "Plays a first life in a real window. Needs an X display and xdotool.")
+        {
+            seed,
+            pictures,
+        };
         command.SetAction(result =>
         {
             using var data = new ScratchFolder();
@@ -36,7 +47,9 @@ internal static class WindowCommand
         HashSet<string> seen = [];
         game.Stepped += () =>
         {
-            if (game.Run.Frame % (Clock.FrameRate / 2) == 0 && game.Find<PopupBase>()?.Node.Name is var name && seen.Add($"{name}{game.Run.Frame / 600}"))
+            if (game.Run.Frame % (Clock.FrameRate / 2) == 0
+                && game.Find<PopupBase>()?.Node.Name is var name
+                && seen.Add($"{name}{game.Run.Frame / RetakeFrames}"))
             {
                 game.Capture(Path.Combine(folder, $"{game.Run.Frame:00000}-{name ?? "screen"}.png"));
             }

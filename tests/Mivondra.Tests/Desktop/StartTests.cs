@@ -59,7 +59,8 @@ public sealed class StartTests : IDisposable
     [InlineData("zh", "ChineseSimplified")]
     [InlineData("IT-it", "Italian")]
     [InlineData("", "English")]
-    public void TheSystemsLocaleNamesAGameLanguage(string locale, string language) => Assert.Equal(language, DesktopDevice.NameLanguage(locale));
+    public void TheSystemsLocaleNamesAGameLanguage(string locale, string language) =>
+        Assert.Equal(language, DesktopDevice.NameLanguage(locale));
 
     private static string AssertRefuses(string expected, params string[] arguments)
     {

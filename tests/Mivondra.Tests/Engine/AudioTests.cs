@@ -50,6 +50,7 @@ public sealed class AudioTests
     [
         .. "RIFF"u8, .. BitConverter.GetBytes(36 + samples * 2), .. "WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0,
         .. BitConverter.GetBytes(AudioClip.SampleRate), .. BitConverter.GetBytes(AudioClip.SampleRate * 2), 2, 0, 16, 0,
-        .. "data"u8, .. BitConverter.GetBytes(samples * 2), .. Enumerable.Repeat(level, samples).SelectMany(BitConverter.GetBytes),
+        .. "data"u8, .. BitConverter.GetBytes(samples * 2),
+        .. Enumerable.Repeat(level, samples).SelectMany(BitConverter.GetBytes),
     ];
 }

@@ -13,7 +13,8 @@ public sealed class DrawingTests : IDisposable
     {
         _world.Add(Square(0x000000).Stretched());
         _world.Add(Square(0xFF0000).Sized(100, 100).Turned(90).Containing(Square(0x00FF00).Sized(20, 20).At(40, 0)));
-        _world.Add(new Node { Alpha = 0.5f }.Containing(new Node { Alpha = 0.5f }.Containing(Square(0xFFFFFF).Sized(20, 20).At(200, 0))));
+        _world.Add(new Node { Alpha = 0.5f }.Containing(
+            new Node { Alpha = 0.5f }.Containing(Square(0xFFFFFF).Sized(20, 20).At(200, 0))));
         _world.Add(new Image().Stretched());
 
         var screen = _world.Run.CaptureScreen();
@@ -35,7 +36,9 @@ public sealed class DrawingTests : IDisposable
         var screen = _world.Run.CaptureScreen();
 
         Assert.Equal([0xFF0000, Backdrop], [At(screen, 20, 400), At(screen, 30, 400)]);
-        Assert.Equal([0x00FF00, 0x00FF00, Backdrop, Backdrop], [At(screen, 10, 40), At(screen, 40, -20), At(screen, 20, -40), At(screen, -10, 40)]);
+        Assert.Equal(
+            [0x00FF00, 0x00FF00, Backdrop, Backdrop],
+            [At(screen, 10, 40), At(screen, 40, -20), At(screen, 20, -40), At(screen, -10, 40)]);
         Assert.Equal([0x0000FF, Backdrop], [At(screen, -22, -400), At(screen, -18, -400)]);
     }
 

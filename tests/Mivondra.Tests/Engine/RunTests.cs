@@ -111,7 +111,8 @@ public sealed class RunTests : IDisposable
     public void TenSecondsAreSixHundredStepsOnAnyMonitorUnlessTheMachineIsFarTooSlow(int passesASecond, int steps)
     {
         var pacer = new FramePacer();
-        int taken = Enumerable.Range(1, 10 * passesASecond).Sum(pass => pacer.TakeDueSteps(TimeSpan.FromSeconds((double)pass / passesASecond)));
+        int taken = Enumerable.Range(1, 10 * passesASecond)
+            .Sum(pass => pacer.TakeDueSteps(TimeSpan.FromSeconds((double)pass / passesASecond)));
         Assert.InRange(taken, steps, steps + 1);
     }
 

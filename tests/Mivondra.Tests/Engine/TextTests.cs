@@ -36,7 +36,9 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void SpansNestAndTakeTheLabelsAlpha()
     {
-        _world.Add(new Label { Text = "a<color=#FF0000>b<color=#00FF00>c</color>d</color>e" }.Sized(500, 100).Tinted(new Color(0, 0, 1, 0.5f)));
+        _world.Add(new Label { Text = "a<color=#FF0000>b<color=#00FF00>c</color>d</color>e" }
+            .Sized(500, 100)
+            .Tinted(new Color(0, 0, 1, 0.5f)));
 
         Color blue = new(0, 0, 1, 0.5f), red = new(1, 0, 0, 0.5f), green = new(0, 1, 0, 0.5f);
         Assert.Equal([blue, red, green, red, blue], _world.Run.Draw().ToArray().Select(quad => quad.Color));
@@ -45,7 +47,11 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void TypingPutsEveryLetterWhereItWillStay()
     {
-        var typing = new TweenComponent(TweenKind.Text) { EndText = "one <color=#FF0000>two</color> three four", Ease = Ease.Linear };
+        var typing = new TweenComponent(TweenKind.Text)
+        {
+            EndText = "one <color=#FF0000>two</color> three four",
+            Ease = Ease.Linear,
+        };
         _world.Add(new Label().Sized(180, 300).With(typing));
         typing.Play();
         Assert.Empty(_world.Run.Draw().ToArray());

@@ -9,7 +9,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void ATweenWaitsOutItsDelayGoesOnWhileHiddenAndEndsExactlyOnItsFrame()
     {
-        var tween = Play(new TweenComponent(TweenKind.Move) { EndPoint = (100, 0), Duration = 0.5f, Delay = 0.1f, Ease = Ease.Linear }, "move");
+        var tween = Play(
+            new TweenComponent(TweenKind.Move) { EndPoint = (100, 0), Duration = 0.5f, Delay = 0.1f, Ease = Ease.Linear }, "move");
         tween.Active = false;
         _world.Step(6 + 15);
         Assert.Equal(50, tween.Node.Position.X, tolerance: 0.01f);
@@ -47,7 +48,14 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopMode.Yoyo, 67.5f)]
     public void AnEndlessTweenLoopsAndNeverReports(LoopMode mode, float rotation)
     {
-        var tween = Play(new TweenComponent(TweenKind.Rotate) { EndValue = 90, Loops = TweenComponent.Endless, LoopMode = mode, Ease = Ease.Linear }, "end");
+        var turn = new TweenComponent(TweenKind.Rotate)
+        {
+            EndValue = 90,
+            Loops = TweenComponent.Endless,
+            LoopMode = mode,
+            Ease = Ease.Linear,
+        };
+        var tween = Play(turn, "end");
         _world.Step(75);
         Assert.Equal(rotation, tween.Node.Rotation, tolerance: 0.01f);
         tween.Complete();

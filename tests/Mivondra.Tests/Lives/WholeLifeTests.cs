@@ -48,7 +48,14 @@ public sealed class WholeLifeTests
         double wins = way is "exam" or "roulette" ? 1 : 0;
         var robot = new Robot(game, new Random(1))
         {
-            Temperament = new() { Ambition = ambition, RepaysLoans = way != "bad credit", PassesJob = wins, PassesLesserJob = wins, WinsRoulette = wins },
+            Temperament = new()
+            {
+                Ambition = ambition,
+                RepaysLoans = way != "bad credit",
+                PassesJob = wins,
+                PassesLesserJob = wins,
+                WinsRoulette = wins,
+            },
         };
 
         Assert.Contains(way, Enumerable.Range(0, MostLives).Select(_ => WayOf(robot.PlayLife())));
@@ -79,7 +86,10 @@ public sealed class WholeLifeTests
     {
         var setup = new GameSetup { Device = new() { IsOnline = online }, Player = player => player.SetNoAds(noAds) };
         using var game = GameDriver.Launch(setup.Veteran(lives: 3, clovers: 500));
-        var robot = new Robot(game, new Random(1)) { Temperament = new() { Spends = 0.6, PassesJob = 0, PassesLesserJob = 0, WinsRoulette = 0 } };
+        var robot = new Robot(game, new Random(1))
+        {
+            Temperament = new() { Spends = 0.6, PassesJob = 0, PassesLesserJob = 0, WinsRoulette = 0 },
+        };
         var ledger = new CloverLedger(game);
         var unbought = CloverLedger.Priced.ToHashSet();
         var firstGiftTime = game.State.freeCloverTime;

@@ -32,6 +32,7 @@ public sealed class ScreenShotTests
 
     /// <summary>The button itself is left out, since it brightens as it is let go.</summary>
     private static int DifferingPixelsOutside(Node button, Bitmap first, Bitmap second) =>
-        Enumerable.Range(0, first.Height).Sum(y => Enumerable.Range(0, first.Width).Count(x => first.RgbAt(x, y) != second.RgbAt(x, y)
+        Enumerable.Range(0, first.Height)
+            .Sum(y => Enumerable.Range(0, first.Width).Count(x => first.RgbAt(x, y) != second.RgbAt(x, y)
             && !button.WorldBounds.Contains((x + 0.5f - first.Width / 2, first.Height / 2 - y - 0.5f))));
 }

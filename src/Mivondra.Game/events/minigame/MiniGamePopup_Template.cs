@@ -14,7 +14,9 @@ public abstract partial class MiniGamePopup
     internal readonly Button m_btnShare;
     internal readonly Button m_btnClose;
 
-    /// <summary>The stage covers the dimmed board: the message stands on no panel, and the item bar would show through it.</summary>
+    /// <summary>
+    /// The stage covers the dimmed board: the message stands on no panel, and the item bar would show through it.
+    /// </summary>
     private readonly ZQVaskAnimation m_veilTweenAni;
 
     private readonly AppearTrail m_appearGroup;

@@ -25,7 +25,8 @@ public static class Prompts
         return popup;
     }
 
-    public static void BeginWait(string notice, bool longTime = false) => PopupManager.Instance.Show<LoadingPopup>()?.Init(notice, longTime);
+    public static void BeginWait(string notice, bool longTime = false) =>
+        PopupManager.Instance.Show<LoadingPopup>()?.Init(notice, longTime);
 
     public static void EndWait() => PopupManager.Instance.Close<LoadingPopup>();
 

@@ -7,9 +7,11 @@ internal sealed class CommonPopupsTour : Tour
         var game = GameDriver.Bare(Setup.Veteran(lives: 3, clovers: 12));
         Visit<CommonPopup>(game, "popup-message", popup => popup.Init(game.Text("SystemMessage_NetworkConnectionIsUnstable")));
         Visit<SelectPopup>(game, "popup-question", popup => popup.Init(game.Text("GameGiveUp"), game.Text("GiveUpJob")));
-        Visit<SelectPopup>(game, "popup-question-priced", popup => popup.Init_Clover(game.Text("ItemHammer_Desc"), "5", "IconClover", 5));
+        Visit<SelectPopup>(
+            game, "popup-question-priced", popup => popup.Init_Clover(game.Text("ItemHammer_Desc"), "5", "IconClover", 5));
         Visit<LoadingPopup>(game, "popup-waiting", popup => popup.Init(game.Text("Loading_LoadData"), longTime: true));
-        Visit<ItemGetPopup>(game, "popup-reward", popup => popup.Init("IconClover", game.Text("ItemHammer"), game.Text("ItemHammer_Desc")));
+        Visit<ItemGetPopup>(
+            game, "popup-reward", popup => popup.Init("IconClover", game.Text("ItemHammer"), game.Text("ItemHammer_Desc")));
         Visit<NotiPopup>(game, "popup-update-notice", _ => { });
         Visit<AlertPopup>(game, "first-notice", _ => { });
     }

@@ -32,7 +32,8 @@ internal sealed class TutorialTour : Tour
         // The first life's parents are always poor, but the texts of the others are there to be shown.
         foreach (var parents in (eParentGradeType[])[eParentGradeType.Normal, eParentGradeType.Rich])
         {
-            game.Show<TutorialPopup>().Init(game.Text($"Tutorial_{parents}_Desc"), $"ParentImage{(int)parents:00}", false, 5, false);
+            game.Show<TutorialPopup>()
+                .Init(game.Text($"Tutorial_{parents}_Desc"), $"ParentImage{(int)parents:00}", false, 5, false);
             Inspect(game);
             game.Get<TutorialPopup>().Close();
         }
