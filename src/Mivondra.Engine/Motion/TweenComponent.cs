@@ -65,8 +65,6 @@ public sealed class TweenComponent(TweenKind kind) : Component
     /// <summary>Listens to every completion from now on.</summary>
     public void AddListener(Action listener) => _listeners += listener;
 
-    public void RemoveListener(Action listener) => _listeners -= listener;
-
     public void RemoveAllListeners() => _listeners = null;
 
     internal void NotifyCompleted() => _listeners?.Invoke();

@@ -14,6 +14,4 @@ public sealed class Camera
     public Vec2 ScreenSize => Stage.Size * ScaleFactor;
 
     public Vec2 WorldToScreen(Vec2 point) => (point - Stage.Bounds.Min) * ScaleFactor;
-
-    public Vec2 ScreenToWorld(Vec2 point) => point / ScaleFactor + Stage.Bounds.Min;
 }

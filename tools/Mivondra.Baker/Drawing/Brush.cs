@@ -32,8 +32,6 @@ internal sealed class Brush(Func<int, int, Rgba, Rgba> apply)
 
     public Brush Alpha(int percent) => new((x, y, under) => apply(x, y, Rgba.Clear).Alpha(percent).Over(under));
 
-    public Brush Dither(int percent) => Where((x, y) => Dithers(x, y, percent));
-
     public Brush Where(Func<int, int, bool> covers) => new((x, y, under) => covers(x, y) ? apply(x, y, under) : under);
 
     /// <summary>Paints only over these palette letters; '.' stands for clear pixels and '*' for all the others.</summary>

@@ -5,7 +5,6 @@ public static class Palette
 {
     public static readonly Color Ink = Color.FromRgb(0x14121F);
     public static readonly Color Navy = Color.FromRgb(0x1E2240);
-    public static readonly Color Slate = Color.FromRgb(0x414B85);
     public static readonly Color Grey = Color.FromRgb(0x8789A5);
     public static readonly Color Mist = Color.FromRgb(0xB9BCD0);
     public static readonly Color Ivory = Color.FromRgb(0xF4EBD0);

@@ -1,4 +1,3 @@
-using static Mivondra.Game.eBlockOrderType;
 using static Mivondra.Game.eBlockType;
 
 namespace Mivondra.Playtest;
