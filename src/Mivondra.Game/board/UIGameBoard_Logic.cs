@@ -8,6 +8,10 @@ public sealed partial class UIGameBoard
 
     /// <summary>The turn has still to count for a live loan.</summary>
     private bool m_checkLoanTurn = true;
+    private bool m_isGivenUp;
+
+    /// <summary>A turn that is under way runs out beneath the fade, but brings nothing more.</summary>
+    public void GiveUp() => m_isGivenUp = true;
 
     /// <summary>
     /// One pass over what the turn has left to do. The first matter that applies is started and holds an entry, whose release
@@ -21,8 +25,8 @@ public sealed partial class UIGameBoard
             return;
         }
 
-        // These hold no action entry, and each brings the turn on by itself. A hidden board's life has been given up.
-        if (tutorial.CheckCreateStatuxBoxList() || m_checkBlockUpgrade || m_checkReshuffle || !Node.IsShown)
+        // These hold no action entry, and each brings the turn on by itself. A hidden board's life is over.
+        if (tutorial.CheckCreateStatuxBoxList() || m_checkBlockUpgrade || m_checkReshuffle || m_isGivenUp || !Node.IsShown)
         {
             return;
         }

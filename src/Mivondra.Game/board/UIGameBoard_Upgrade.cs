@@ -50,8 +50,11 @@ public sealed partial class UIGameBoard
     private void OnFinishedBlockUpgradePopup(eBlockOrderType order)
     {
         m_checkBlockUpgrade = false;
-        SendToStatus(eMessageType.UIGameStatus_PlayUpgradeBlock);
-        PlayUpgradeBlock(order);
+        if (!m_isGivenUp)
+        {
+            SendToStatus(eMessageType.UIGameStatus_PlayUpgradeBlock);
+            PlayUpgradeBlock(order);
+        }
     }
 
     private void PlayUpgradeBlock(eBlockOrderType order)

@@ -22,6 +22,7 @@ internal sealed class CloverLedger
     /// <summary>The number of the life under way; 0 between lives.</summary>
     private int _lifeCount;
 
+    private int _balanceAtChoice;
     private int _hardship;
     private int _luckyCards;
     private int _unsettledLuck;
@@ -74,6 +75,10 @@ internal sealed class CloverLedger
         {
             LeaveLife();
         }
+        else if (_game.Find<LoadDataPopup>() is { } choice)
+        {
+            ObserveChoiceOfRecords(state, choice);
+        }
 
         if (state.freeCloverTime != _giftTime)
         {
@@ -106,6 +111,18 @@ internal sealed class CloverLedger
         _hardship = state.hardshipPoint;
 
         _lifeCount = state.lifeCount;
+    }
+
+    /// <summary>The cloud's record, once taken, brings its own balance and past.</summary>
+    private void ObserveChoiceOfRecords(GameManager state, LoadDataPopup choice)
+    {
+        if (choice.IsClosing)
+        {
+            Earn(state.clover - _balanceAtChoice);
+            (_reaches, _hardship, _giftTime) = (state.EndingReaches.Values.Sum(), state.hardshipPoint, state.freeCloverTime);
+        }
+
+        _balanceAtChoice = state.clover;
     }
 
     private void LeaveLife()

@@ -116,6 +116,18 @@ public sealed class BackKeyTests
         Assert.Empty(game.Complaints);
     }
 
+    [Fact]
+    public void ATurnThatEndsDuringAGiveUpBringsNoPopup()
+    {
+        using var game = StatusHand.NewLife(Veteran);
+        GiveUp(game);
+        game.State.AddBlockCount(eBlockOrderType.Time, 60);
+        game.Board.OnFinishedAllAction();
+        game.Wait(1);
+
+        Assert.Empty(game.All<PopupBase>());
+    }
+
     private static GameDriver AtTitle()
     {
         var game = GameDriver.Launch(Veteran);

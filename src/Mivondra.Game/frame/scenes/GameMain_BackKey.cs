@@ -82,6 +82,7 @@ public sealed partial class GameMain
             return;
         }
 
+        m_UIGame.m_board.GiveUp();
         MessageManager.Instance.SendMessage(eMessageReceiver.UIGameClock, eMessageType.UIGameClock_CloseClock);
         SoundManager.Instance.PlayBGM(SoundManager.eBGMType.UIStartMenu);
 
