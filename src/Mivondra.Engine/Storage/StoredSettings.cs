@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Mivondra.Engine;
@@ -9,6 +10,13 @@ namespace Mivondra.Engine;
 /// </summary>
 public sealed class StoredSettings
 {
+    // The default encoder, made for web pages, would escape every + in a Base64 value through a buffer six times its size.
+    private static readonly JsonWriterOptions s_layout = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     private readonly IFolder _folder;
     private readonly string _stem;
     private readonly Dictionary<string, string> _values;
@@ -75,7 +83,7 @@ public sealed class StoredSettings
     private byte[] Serialize()
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var writer = new Utf8JsonWriter(buffer, s_layout))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in _values)
