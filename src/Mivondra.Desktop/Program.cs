@@ -10,6 +10,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        WarmUp.InBackground();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "Where the record, the settings and the log are kept. Default: this user's data folder.",
@@ -36,7 +37,6 @@ internal static class Program
 
     private static int Launch(string? dataDir, int seed)
     {
-        WarmUp.InBackground();
         DataFolder? data = null;
         try
         {

@@ -12,9 +12,20 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void InBackground() => new Thread(Now) { IsBackground = true, Name = nameof(WarmUp) }.Start();
+    private static readonly Action[] s_jobs =
+    [
+        () => Compile(typeof(Run).Assembly),
+        () => Compile(typeof(MivondraGame).Assembly),
+        () => Compile(typeof(WarmUp).Assembly),
+        LoadCipher,
+    ];
 
-    public static void Now()
+    public static void InBackground() =>
+        Array.ForEach(s_jobs, job => new Thread(job.Invoke) { IsBackground = true, Name = nameof(WarmUp) }.Start());
+
+    public static void Now() => Parallel.Invoke(s_jobs);
+
+    private static void LoadCipher()
     {
         try
         {
@@ -24,9 +35,11 @@ internal static class WarmUp
         {
             // A cipher that does not work is reported by the save that needs it.
         }
+    }
 
-        Assembly[] assemblies = [typeof(MivondraGame).Assembly, typeof(Run).Assembly, typeof(WarmUp).Assembly];
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+    private static void Compile(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
