@@ -8,14 +8,19 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measures steps, memory and, where there is an X display, the real window.");
-        command.SetAction(_ =>
+        var executable = new Option<string>("--executable")
+        {
+            Description = "The build whose start and memory are measured, such as a published one.",
+            HelpName = "FILE",
+        };
+        var command = new Command("bench", "Measures steps, memory and, given an X display, the real window.") { executable };
+        command.SetAction(result =>
         {
             // The longest step comes first, while everything is still shown and saved for the first time in this process.
             var figures = StepBench.Cold().Concat(StepBench.Warm()).Concat(StepBench.Idle());
             if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             {
-                figures = figures.Concat(WindowBench.BusyFrame()).Concat(WindowBench.Processes());
+                figures = figures.Concat(WindowBench.BusyFrame()).Concat(WindowBench.Processes(result.GetValue(executable)));
             }
 
             Console.WriteLine(

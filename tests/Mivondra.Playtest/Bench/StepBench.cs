@@ -39,7 +39,8 @@ internal static class StepBench
 
     public static IEnumerable<(string Name, double Value)> Warm()
     {
-        using var game = GameDriver.Launch();
+        using var data = new ScratchFolder();
+        using var game = GameDriver.Launch(new GameSetup { Files = data.Files, Cloud = data.Files });
         var random = new Random(1);
         var robot = new Robot(game, random);
         void Play(int lives)

@@ -29,9 +29,9 @@ internal static class WindowBench
         yield return ("busyFrameRatio", rounds.Min(round => round.Game) / rounds.Min(round => round.Bare));
     }
 
-    public static IEnumerable<(string Name, double Value)> Processes()
+    public static IEnumerable<(string Name, double Value)> Processes(string? executable)
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: StartGame(), Bare: StartBare())).ToList();
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: StartGame(executable), Bare: StartBare())).ToList();
         double firstFrame = starts.Min(start => start.Game.FirstFrameMs);
         double memory = starts.Max(start => start.Game.Bytes);
         yield return ("firstFrameMs", firstFrame);
@@ -40,7 +40,7 @@ internal static class WindowBench
         yield return ("memoryRatio", memory / starts.Max(start => start.Bare.Bytes));
 
         using var data = new ScratchFolder();
-        using var game = GameProcess.Start(data.Files);
+        using var game = GameProcess.Start(data.Files, executable: executable);
         Thread.Sleep(s_settle);
         XDoTool.Run("windowunmap", "--sync", XDoTool.FindWindow());
         Thread.Sleep(s_settle);
@@ -61,11 +61,11 @@ internal static class WindowBench
         return clock.Elapsed.TotalMilliseconds / FramesARound;
     }
 
-    private static (double FirstFrameMs, double Bytes) StartGame()
+    private static (double FirstFrameMs, double Bytes) StartGame(string? executable)
     {
         using var data = new ScratchFolder();
         var clock = Stopwatch.StartNew();
-        using var game = GameProcess.Start(data.Files);
+        using var game = GameProcess.Start(data.Files, executable: executable);
         return (clock.Elapsed.TotalMilliseconds, SettledMemoryOf(game.Process));
     }
 

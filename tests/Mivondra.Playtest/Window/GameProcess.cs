@@ -16,11 +16,13 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Returns when the game has shown its first frame.</summary>
     /// <param name="videoDriver">SDL's name for a video driver, such as <c>dummy</c> for no display.</param>
-    public static GameProcess Start(DiskFolder data, string? videoDriver = null)
+    /// <param name="executable">Another build than the one beside this program.</param>
+    public static GameProcess Start(DiskFolder data, string? videoDriver = null, string? executable = null)
     {
+        executable ??= Path.Combine(AppContext.BaseDirectory, MivondraGame.Title);
         string log = Path.Combine(data.Location, FileLog.Name);
         File.Delete(log);
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, MivondraGame.Title), ["--data-dir", data.Location])
+        var start = new ProcessStartInfo(executable, ["--data-dir", data.Location])
         {
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = videoDriver, ["TERM"] = "dumb" },
         };
