@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -65,14 +66,23 @@ public sealed class StoredSettings
     {
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            var values = new Dictionary<string, string>();
-            foreach (var entry in document.RootElement.EnumerateObject())
+            var mark = Encoding.UTF8.Preamble;
+            var json = new Utf8JsonReader(bytes.AsSpan(bytes.StartsWith(mark) ? mark.Length : 0));
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             {
-                values[entry.Name] = entry.Value.GetString() ?? throw new JsonException();
+                return null;
             }
 
-            return values;
+            var values = new Dictionary<string, string>();
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = json.GetString()!;
+                json.Read();
+                values[key] = json.GetString() ?? throw new JsonException();
+            }
+
+            // Reading on throws if anything follows the object.
+            return json.Read() ? null : values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

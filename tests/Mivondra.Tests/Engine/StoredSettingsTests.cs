@@ -19,6 +19,8 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("[\"life\"]")]
     [InlineData("{\"life\": 3}")]
     [InlineData("{\"life\": null}")]
+    [InlineData("{\"life\": \"third\"")]
+    [InlineData("{\"life\": \"third\"} {")]
     public void AnUnreadableFileIsKeptAsideAndTheOneBeforeItIsUsed(string damaged)
     {
         Save("first");

@@ -81,8 +81,16 @@ internal sealed class RecordObject
         ];
     }
 
-    public override string ToString() =>
-        $"{{{string.Join(", ", m_entries.Select(entry => $"{Quote(entry.Key)}:{Quote(entry.Value)}"))}}}";
+    public override string ToString()
+    {
+        var text = new StringBuilder("{");
+        foreach (var (position, (key, value)) in m_entries.Index())
+        {
+            text.Append(position > 0 ? ", " : "").Append(Quote(key)).Append(':').Append(Quote(value));
+        }
+
+        return text.Append('}').ToString();
+    }
 
     private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 
