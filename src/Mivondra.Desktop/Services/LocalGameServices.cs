@@ -9,6 +9,7 @@ internal sealed class LocalGameServices(ServiceLine line, ServiceScreen screen, 
     private const string ScorePrefix = "score.";
 
     private readonly StoredSettings _state = new(files, "player");
+    private bool _isUnsaved;
 
     public event Action<eAuthStatus, string?>? AuthStatusChanged;
 
@@ -41,14 +42,15 @@ internal sealed class LocalGameServices(ServiceLine line, ServiceScreen screen, 
     public void LoadAchievementDescriptions(Action<IReadOnlyList<AchievementDescription>, string?> onFinished) =>
         line.Fetch(Catalogue, onFinished);
 
-    public void ReportAchievement(string id, double percent, Action<string?> onFinished) => line.Serve(
-        () => Catalogue.Any(entry => entry.id == id) ? Advance(id, percent) : $"there is no achievement {id}",
+    public void ReportAchievement(string id, double percent, Action<string?> onFinished) => Record(
+        line.Error ?? (Catalogue.Any(entry => entry.id == id) ? null : $"there is no achievement {id}"),
+        () => Advance(id, percent),
         onFinished);
 
     public void LoadLeaderboards(Action<string?> onFinished) => line.Serve(static () => null, onFinished);
 
     public void ReportScore(string leaderboardID, long score, Action<string?> onFinished) =>
-        line.Serve(() => Raise(ScorePrefix + leaderboardID, score), onFinished);
+        Record(line.Error, () => Raise(ScorePrefix + leaderboardID, score), onFinished);
 
     public void ShowAchievements(Action<string?> onClosed) =>
         Show(closed => new AchievementsView([.. Catalogue.Select(entry => (entry.id, UnlockedAt(entry.id)))], closed), onClosed);
@@ -67,24 +69,44 @@ internal sealed class LocalGameServices(ServiceLine line, ServiceScreen screen, 
         }
     }
 
-    private string? Advance(string id, double percent)
+    /// <summary>A report counts at once. It is written in the next step, since the game saves its own record in this one.</summary>
+    private void Record(string? refusal, Action change, Action<string?> onFinished)
+    {
+        if (refusal is null)
+        {
+            change();
+        }
+
+        Run.Current.Post(() =>
+        {
+            string? error = refusal ?? SaveChanges();
+            line.Answer(() => onFinished(error));
+        });
+    }
+
+    private string? SaveChanges()
+    {
+        string? error = _isUnsaved ? _state.SaveOrError() : null;
+        _isUnsaved = error is not null;
+        return error;
+    }
+
+    private void Advance(string id, double percent)
     {
         if (percent >= Achievement.COMPLETE && UnlockedAt(id) is null)
         {
             _state.SetMoment(UnlockedPrefix + id, Clock.Now);
         }
 
-        return Raise(PercentPrefix + id, (long)percent);
+        Raise(PercentPrefix + id, (long)percent);
     }
 
-    private string? Raise(string key, long value)
+    private void Raise(string key, long value)
     {
-        if (value <= _state.GetNumber(key))
+        if (value > _state.GetNumber(key))
         {
-            return null;
+            _state.SetNumber(key, value);
+            _isUnsaved = true;
         }
-
-        _state.SetNumber(key, value);
-        return _state.SaveOrError();
     }
 }

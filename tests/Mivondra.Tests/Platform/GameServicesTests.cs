@@ -12,6 +12,7 @@ public sealed class GameServicesTests
         Plugins.ReportAchievement(eBlockType.SeniorOfficial);
         Plugins.ReportAchievement_Purchase();
         game.Services.GameServices.ReportAchievement(nameof(eBlockType.BadCredit), percent: 99, _ => { });
+        game.Step();
 
         using var next = Start(game.Setup);
         var restored = Assert.Single(next.State.endingList);
@@ -39,6 +40,7 @@ public sealed class GameServicesTests
         game.State.AddEndingScore(eBlockType.SeniorOfficial);
         Plugins.ReportRanking(50);
         Plugins.ReportRanking(9999);
+        game.Step();
 
         using var next = Start(game.Setup);
         Plugins.ReportRanking(0);
