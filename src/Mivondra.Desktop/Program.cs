@@ -52,7 +52,7 @@ internal static class Program
         }
         catch (Exception error) when (data is not null)
         {
-            data.Log.Write(LogLevel.Info, $"Unhandled exception with seed {seed}: {error}");
+            LogCrash(data.Log, error, seed);
             return Fail($"Something went wrong and the game has to close. The details are in {data.Log.File}");
         }
         finally
@@ -60,6 +60,10 @@ internal static class Program
             data?.Dispose();
         }
     }
+
+    /// <summary>What nobody caught is an error, with what replays it.</summary>
+    internal static void LogCrash(FileLog log, Exception error, int seed) =>
+        log.Write(LogLevel.Error, $"Unhandled exception with seed {seed}: {error}");
 
     /// <summary>Who started the game from an icon has no error stream to read, and gets a message box instead.</summary>
     private static int Fail(string message)

@@ -52,6 +52,14 @@ public sealed class StartTests : IDisposable
         string[] Listing() => [.. _data.GetFiles().Select(file => $"{file.Name} {file.Length}").Order()];
     }
 
+    [Fact]
+    public void ACrashIsLoggedAsAnError()
+    {
+        var log = new FileLog(_data.FullName);
+        Mivondra.Desktop.Program.LogCrash(log, new InvalidOperationException("lost"), seed: 5);
+        Assert.Matches(" Error: Unhandled exception with seed 5: System.InvalidOperationException: lost", File.ReadAllText(log.File));
+    }
+
     [Theory]
     [InlineData("pt-PT", "PortugueseBrazil")]
     [InlineData("zh-TW", "ChineseTraditional")]
