@@ -5,7 +5,7 @@ namespace Mivondra.Desktop;
 
 /// <summary>
 /// Does beforehand what the runtime would otherwise do in the middle of a frame: compiling a popup's code when it is first shown,
-/// and loading the system's ciphers for the first save. It touches no run, so it may go on beside one.
+/// and loading the system's key derivation for the first save. It touches no run, so it may go on beside one.
 /// </summary>
 internal static class WarmUp
 {
@@ -33,7 +33,7 @@ internal static class WarmUp
         }
         catch (System.Security.Cryptography.CryptographicException)
         {
-            // A cipher that does not work is reported by the save that needs it.
+            // A key derivation that does not work is reported by the save that needs it.
         }
     }
 

@@ -21,10 +21,10 @@ public sealed partial class PluginManager
     /// <summary>Uploads the record as it is in memory. Offline or signed out, it does nothing.</summary>
     public void SaveDataAtServer()
     {
-        if (canReachServer)
+        if (canReachServer && game.TryGetSaveData(out string stored))
         {
             m_checkInitLoadData = false;
-            services.cloud.SetString(CLOUD_SAVE_KEY, game.GetSaveData());
+            services.cloud.SetString(CLOUD_SAVE_KEY, stored);
             services.cloud.Synchronize();
         }
     }

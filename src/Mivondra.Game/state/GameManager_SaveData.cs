@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Mivondra.Game;
@@ -7,7 +8,8 @@ public sealed partial class GameManager
 {
     public const string SAVE_DATA_KEY = "SaveData";
 
-    private readonly DESEncryption m_cipher = new();
+    /// <summary>Replaced only by tests, to stand for a system that cannot run it.</summary>
+    internal DESEncryption m_cipher = new();
 
     /// <summary>A stored text that could not be read, for as long as no copy of it is safe in the data folder.</summary>
     private string? m_unreadableRecord;
@@ -15,11 +17,35 @@ public sealed partial class GameManager
     /// <summary>The record in its stored form. No two calls give the same text.</summary>
     public string GetSaveData() => m_cipher.Encrypt(TakeRecord().ToText(), GameSettings.Current.SaveKey);
 
-    /// <summary>Answers whether the record, with the rest of the stored settings, is on disk.</summary>
+    /// <summary>The record in its stored form, or false, logged, when the system cannot encipher; the game plays on.</summary>
+    public bool TryGetSaveData(out string stored)
+    {
+        try
+        {
+            stored = GetSaveData();
+            return true;
+        }
+        catch (CryptographicException error)
+        {
+            Log.Error($"GameManager_SaveData:: TryGetSaveData - the record cannot be enciphered here: {error.Message}");
+            stored = "";
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Answers whether the record, with the rest of the stored settings, is on disk. When it cannot be enciphered, nothing is
+    /// written and the stored record stays as it was.
+    /// </summary>
     public bool SaveData_ToLocal()
     {
         KeepUnreadableRecord();
-        Run.Current.Settings.Set(SAVE_DATA_KEY, GetSaveData());
+        if (!TryGetSaveData(out string stored))
+        {
+            return false;
+        }
+
+        Run.Current.Settings.Set(SAVE_DATA_KEY, stored);
         return Run.Current.Settings.Save();
     }
 
@@ -32,7 +58,19 @@ public sealed partial class GameManager
             return;
         }
 
-        if (ReadSaveRecord(stored) is { } record)
+        SaveRecord? record;
+        try
+        {
+            record = ParseSaveRecord(stored);
+        }
+        catch (CryptographicException error)
+        {
+            // Nothing is wrong with the record; the next save cannot replace it either.
+            Log.Error($"GameManager_SaveData:: LoadData_FromLocal - the record cannot be deciphered here: {error.Message}");
+            return;
+        }
+
+        if (record is not null)
         {
             Merge(record);
             return;
@@ -57,11 +95,27 @@ public sealed partial class GameManager
     }
 
     /// <summary>The record text inside a stored text; empty when it does not decipher.</summary>
+    /// <exception cref="CryptographicException">The system cannot derive the key.</exception>
     public string GetDesData(string? storedText) =>
         m_cipher.TryDecrypt(storedText, GameSettings.Current.SaveKey, out string text) ? text : "";
 
     /// <summary>What a stored text holds, without applying it. None for the texts that <see cref="LoadData"/> ignores.</summary>
     public SaveRecord? ReadSaveRecord(string? storedText)
+    {
+        try
+        {
+            return ParseSaveRecord(storedText);
+        }
+        catch (CryptographicException error)
+        {
+            Log.Error($"GameManager_SaveData:: ReadSaveRecord - the record cannot be deciphered here: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>None for a text that is not a record.</summary>
+    /// <exception cref="CryptographicException">The system cannot derive the key; that says nothing of the text.</exception>
+    private SaveRecord? ParseSaveRecord(string? storedText)
     {
         try
         {

@@ -16,10 +16,11 @@ internal static class DamageCommand
             Description = "Starts on damaged records, settings and cloud files.",
             HelpName = "N",
         };
-        var command = new Command("damage", "Kills the game while it saves, and starts it on damaged files.") { kills, files };
+        var command = new Command("damage", "Kills the game while it saves, starts it on damaged files and without the system's legacy ciphers.") { kills, files };
         command.SetAction(result =>
         {
             var outcomes = KillTrial.Run(result.GetValue(kills))
+                .Append(CipherTrial.Run())
                 .Concat(Enumerable.Range(0, result.GetValue(files)).AsParallel().Select(DamageTrial.Run));
             Console.WriteLine(JsonSerializer.Serialize(outcomes.Order().CountBy(outcome => outcome).ToDictionary()));
         });

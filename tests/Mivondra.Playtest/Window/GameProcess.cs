@@ -17,7 +17,12 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Returns when the game has shown its first frame.</summary>
     /// <param name="videoDriver">SDL's name for a video driver, such as <c>dummy</c> for no display.</param>
     /// <param name="executable">Another build than the one beside this program.</param>
-    public static GameProcess Start(DiskFolder data, string? videoDriver = null, string? executable = null)
+    /// <param name="environment">Variables to set, or with no value to remove, for the game's process.</param>
+    public static GameProcess Start(
+        DiskFolder data,
+        string? videoDriver = null,
+        string? executable = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         executable ??= Path.Combine(AppContext.BaseDirectory, MivondraGame.Title);
         string log = Path.Combine(data.Location, FileLog.Name);
@@ -26,6 +31,11 @@ internal sealed class GameProcess : IDisposable
         {
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = videoDriver, ["TERM"] = "dumb" },
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            start.Environment[name] = value;
+        }
+
         var game = new GameProcess(Process.Start(start)!);
         for (var clock = Stopwatch.StartNew(); !HasFirstFrame(log); Thread.Sleep(1))
         {

@@ -14,6 +14,19 @@ public sealed class SaveCipherTests
         Assert.Equal(StateWorld.Fixture("veteran.json"), text);
     }
 
+    [Theory]
+    [InlineData("133457799BBCDFF1", "0123456789ABCDEF", "85E813540F0AB405")]
+    [InlineData("0E329232EA6D0D73", "8787878787878787", "0000000000000000")]
+    [InlineData("0101010101010101", "8000000000000000", "95F8A5E5DD31D900")]
+    [InlineData("0101010101010101", "95F8A5E5DD31D900", "8000000000000000")]
+    public void TheBlockCipherGivesTheStandardAnswers(string key, string plain, string expected)
+    {
+        // With a zero vector, the first block of CBC is the bare block cipher; the second is the padding.
+        byte[] enciphered = DesCbc.Encrypt(Convert.FromHexString(key), new byte[8], Convert.FromHexString(plain));
+        Assert.Equal(expected, Convert.ToHexString(enciphered[..8]));
+        Assert.Equal(plain, Convert.ToHexString(DesCbc.Decrypt(Convert.FromHexString(key), new byte[8], enciphered)));
+    }
+
     [Fact]
     public void TheShippedKeyIsFifteenLowerCaseLettersAndDigits() =>
         Assert.Matches("^[a-z0-9]{15}$", new GameSettings(new DiskFolder(AppContext.BaseDirectory)).SaveKey);

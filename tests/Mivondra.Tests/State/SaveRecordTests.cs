@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -193,6 +194,21 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void ACipherThatCannotRunNeitherSetsTheRecordAsideNorReplacesIt()
+    {
+        using var world = new StateWorld(FilesOf(s_veteran, out string stored));
+        world.Game.m_cipher = new BrokenCipher();
+        world.Start();
+        Assert.False(world.Game.SaveData_ToLocal());
+
+        Assert.DoesNotContain(world.Files.Names, name => name.Contains("unreadable"));
+        Assert.Equal(stored, new StoredSettings(world.Files).Get(GameManager.SAVE_DATA_KEY));
+        var errors = world.Host.Log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+        Assert.Contains(errors, line => line.StartsWith("GameManager_SaveData:: LoadData_FromLocal", StringComparison.Ordinal));
+        Assert.Contains(errors, line => line.StartsWith("GameManager_SaveData:: TryGetSaveData", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AWipedRecordDoesNotComeBackFromThePreviousSave()
     {
         using var world = StateWorld.Started();
@@ -212,6 +228,15 @@ public sealed class SaveRecordTests
         var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(s_veteran)!;
         entries[key] = value;
         return StateWorld.Stored(JsonSerializer.Serialize(entries));
+    }
+
+    private static MemoryFolder FilesOf(string recordText, out string stored)
+    {
+        using var world = StateWorld.Started();
+        stored = StateWorld.Stored(recordText);
+        world.Run.Settings.Set(GameManager.SAVE_DATA_KEY, stored);
+        world.Run.Settings.Save();
+        return world.Files;
     }
 
     private static MemoryFolder FilesWithUnreadableRecord(bool hasPrevious)
@@ -239,5 +264,14 @@ public sealed class SaveRecordTests
             2 => [.. bytes[..at], (byte)(bytes[at] ^ (1 << random.Next(8))), .. bytes[(at + 1)..]],
             _ => [.. bytes[..at], .. Encoding.UTF8.GetBytes(intruders[random.Next(intruders.Length)]), .. bytes[at..]],
         };
+    }
+
+    /// <summary>Stands for a system whose key derivation is missing.</summary>
+    private sealed class BrokenCipher : DESEncryption
+    {
+        public override string Encrypt(string plainText, string password) => throw new CryptographicException("no PBKDF2");
+
+        public override bool TryDecrypt(string? cipherText, string? password, out string plainText) =>
+            throw new CryptographicException("no PBKDF2");
     }
 }
