@@ -5,7 +5,8 @@ public sealed partial class GameManager
 {
     private const int CREDIT_HEADING = 1;
 
-    private readonly List<string> m_creditsList = [];
+    /// <summary>The credits' lines: a fixed text, or the key of a text in the player's language.</summary>
+    private readonly List<(string Text, bool IsKey)> m_creditsList = [];
     private readonly Dictionary<eBlockType, EndingData> m_endingDataList = [];
     private readonly Dictionary<eItemType, ItemData> m_itemDataList = [];
     private readonly List<CloverData> m_cloverDataList = [];
@@ -24,7 +25,9 @@ public sealed partial class GameManager
         LoadLanguageData();
     }
 
-    public string GetCredits() => string.Concat(m_creditsList);
+    /// <summary>Every line in the language of the moment, since the player may change it after the tables load.</summary>
+    public string GetCredits() =>
+        string.Concat(m_creditsList.Select(line => line.IsKey ? LocalizeManager.Instance.Get(line.Text) : line.Text));
 
     public string GetAchievementID(eBlockType type) =>
         Find(m_endingDataList, type, "GameManager_XML:: GetAchievementID - key is NOT Contains.")?.GetAchievementID() ?? "";
@@ -54,10 +57,11 @@ public sealed partial class GameManager
         {
             if (row.Integer("Title") == CREDIT_HEADING)
             {
-                m_creditsList.Add("\n");
+                m_creditsList.Add(("\n", false));
             }
 
-            m_creditsList.Add(row.Text("Text") + "\n");
+            m_creditsList.Add(row.TextOrNone("Key") is { } key ? (key, true) : (row.Text("Text"), false));
+            m_creditsList.Add(("\n", false));
         }
     }
 

@@ -79,6 +79,17 @@ public sealed class DataTableTests
         Assert.Equal("\n0\n1\n2\n\n3\n4\n", world.Game.GetCredits());
     }
 
+    [Fact]
+    public void ACreditWithAKeyIsInThePlayersLanguage()
+    {
+        const string rows = "<Credit><Title>1</Title><Key>Close</Key></Credit><Credit><Title>0</Title><Text>SDL3-CS</Text></Credit>";
+        using var world = StateWorld.WithTable("Credits", $"<Credits>{rows}</Credits>").Start();
+        world.Texts.SetCurrLanguage(eLanguageType.Italian);
+        world.Texts.Clear();
+        world.Texts.LoadLocalization();
+        Assert.Equal("\nChiudi\nSDL3-CS\n", world.Game.GetCredits());
+    }
+
     [Theory]
     [InlineData($"<Items>{ItemRow}<Item><Seq>1</Seq><ItemType>2</ItemType></Item></Items>", ", row 2, cell Price: it is missing")]
     [InlineData("<Items><Item><Seq>one</Seq></Item></Items>", ", row 1, cell Seq: \"one\" is not an integer")]

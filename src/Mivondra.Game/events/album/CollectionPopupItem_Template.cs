@@ -19,7 +19,7 @@ public sealed partial class CollectionPopupItem
                     .Clickable(out m_btnItem).Hidden(),
                 (m_effectAni = Kit.Flipbook("CollectionPopup/BoxEffect", s_boxCentre)).Node.Hidden(),
                 m_text = Kit.Body(Vec2.Zero, size: (NAME_WIDTH, 92), Kit.SmallPrint).Aligned(0.5f, 1).Tinted(Palette.Wood),
-                m_iconNew = Kit.Picture("CollectionPopup/IconNew", s_iconNewRest).With(m_iconNewTweenAni).Hidden())
+                m_iconNew = Kit.Picture("Common/IconNew", s_iconNewRest).With(m_iconNewTweenAni).Hidden())
             .Moving(out m_tweenAni).GroupFading(out m_groupCanvasAni).Hidden().With(this);
         m_iconNewTweenAni.AddListener(OnFinishedIconNewAnimaiton);
     }
