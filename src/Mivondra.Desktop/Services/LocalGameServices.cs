@@ -131,7 +131,7 @@ internal sealed class LocalGameServices : IGameServices
 
         if (SaveChanges() is { } error)
         {
-            Log.Warning($"LocalGameServices: {names[0]} stays in {files.Location} until it can be taken in: {error}.");
+            Log.Warning($"{names[0]} stays in {files.Location} until the cloud folder takes it in: {error}.");
             return;
         }
 
@@ -141,7 +141,7 @@ internal sealed class LocalGameServices : IGameServices
         }
         catch (Exception fault) when (fault.IsFileFault)
         {
-            Log.Warning($"LocalGameServices: {names[0]} has been taken in, but cannot be removed: {fault.Message}");
+            Log.Warning($"{names[0]} is in the cloud folder now, but cannot be removed from {files.Location}: {fault.Message}");
         }
     }
 
