@@ -1,8 +1,9 @@
 namespace Mivondra.Desktop;
 
 /// <summary>
-/// The platform's services, as far as one computer can provide them. They need no account and no network, keep their state in
-/// the data folder, and show their views over the game.
+/// The platform's services, as far as one computer can provide them. They need no account and no network, and show their views
+/// over the game. What belongs to one device stays in the data folder; what belongs to the player, their record in the cloud,
+/// the products they own and their achievements, is kept in the cloud folder, which all their devices share.
 /// </summary>
 internal sealed class LocalServices
 {
@@ -12,8 +13,8 @@ internal sealed class LocalServices
         var billboard = new Billboard(screen, run.Files);
         Ovrin = new LocalOvrinNetwork(Line("OvrinMode"), billboard);
         AdMob = new LocalAdMobNetwork(Line("AdMobMode"), billboard);
-        Store = new LocalStore(Line("StoreMode"), screen, run.Files);
-        GameServices = new LocalGameServices(Line("GameServicesMode"), screen, run.Files);
+        Store = new LocalStore(Line("StoreMode"), screen, run.Files, cloudFolder);
+        GameServices = new LocalGameServices(Line("GameServicesMode"), screen, run.Files, cloudFolder);
         Cloud = new LocalCloud(Line("CloudMode"), cloudFolder);
         Notifications = new LocalNotifications(Line("NotificationsMode", needsNetwork: false), screen, run.Files);
         Sharing = new LocalSharing(Line("SharingMode", needsNetwork: false), screen, run.Files);

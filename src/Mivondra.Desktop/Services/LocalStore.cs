@@ -4,7 +4,11 @@ namespace Mivondra.Desktop;
 /// A store that sells the clover table's products for nothing. A payment is on disk before the game hears of it, and stays there
 /// until the game finishes it.
 /// </summary>
-internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder files) : IStore
+/// <remarks>
+/// A payment stays with the device that made it until it is finished, since only that device's record knows whether the game
+/// has granted it. A product owned for good is the player's, and every device that shares their folder restores it.
+/// </remarks>
+internal sealed class LocalStore : IStore
 {
     private const string CountKey = "transactions";
 
@@ -16,7 +20,23 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
     /// </summary>
     private const string OwnedPrefix = "owned.";
 
-    private readonly StoredSettings _state = new(files, "store");
+    private readonly ServiceLine _line;
+    private readonly ServiceScreen _screen;
+
+    /// <summary>This device's payments.</summary>
+    private readonly StoredSettings _state;
+
+    /// <summary>The player's products owned for good.</summary>
+    private readonly PlayerFile _owned;
+
+    public LocalStore(ServiceLine line, ServiceScreen screen, IFolder files, IFolder shared)
+    {
+        _line = line;
+        _screen = screen;
+        _state = new StoredSettings(files, "store");
+        _owned = new PlayerFile(shared, "purchases");
+        TakeInOwned();
+    }
 
     public event Action<IReadOnlyList<string>, string?>? Initialized;
 
@@ -27,7 +47,7 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
     /// <summary>The store has taken the (imaginary) money for a product, whether or not the game ever hears of it.</summary>
     public event Action<string>? Paid;
 
-    public ServiceLine Line => line;
+    public ServiceLine Line => _line;
 
     public bool isAvailable => true;
 
@@ -35,13 +55,16 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
 
     public IEnumerable<StoreTransaction> Unfinished => _state.NamesUnder(OpenPrefix).Select(ReadOpen).OfType<StoreTransaction>();
 
-    private IEnumerable<StoreTransaction> Owned => _state.NamesUnder(OwnedPrefix)
-        .Select(id => new StoreTransaction(id, _state.Get(OwnedPrefix + id) ?? "", eTransactionState.Restored));
+    /// <summary>One restored transaction a product. The device's own list is empty unless it could not be taken in.</summary>
+    private IEnumerable<StoreTransaction> Owned => ((StoredSettings[])[_owned.Read(), _state])
+        .SelectMany(list => list.NamesUnder(OwnedPrefix)
+            .Select(id => new StoreTransaction(id, list.Get(OwnedPrefix + id) ?? "", eTransactionState.Restored)))
+        .DistinctBy(transaction => transaction.productID);
 
     public void Initialize()
     {
         var catalogue = GameManager.Instance.cloverDataList.Select(product => product.GetPurchaseID());
-        line.Fetch(catalogue, (products, error) => Initialized?.Invoke(products, error));
+        _line.Fetch(catalogue, (products, error) => Initialized?.Invoke(products, error));
         foreach (var waiting in Unfinished.Where(transaction => transaction.state == eTransactionState.Deferred))
         {
             AwaitApproval(waiting);
@@ -52,18 +75,18 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
     {
         var attempt = new StoreTransaction(id: "", productID, eTransactionState.Purchasing);
         Report(attempt);
-        if (line.Error is not null || GameManager.Instance.GetCloverData(productID) is not { } product)
+        if (_line.Error is not null || GameManager.Instance.GetCloverData(productID) is not { } product)
         {
             Report(attempt with { id = NextId(), state = eTransactionState.Failed });
             return;
         }
 
-        screen.Open(new StoreSheet(product, onClosed: bought =>
+        _screen.Open(new StoreSheet(product, onClosed: bought =>
             Report(bought ? Pay(productID) : attempt with { state = eTransactionState.Failed })));
     }
 
     public void RestorePurchases() =>
-        line.Fetch(Unfinished.Concat(Owned), (transactions, error) => Restored?.Invoke(transactions, error));
+        _line.Fetch(Unfinished.Concat(Owned), (transactions, error) => Restored?.Invoke(transactions, error));
 
     public void Finish(StoreTransaction transaction)
     {
@@ -72,21 +95,25 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
             return;
         }
 
-        _state.Delete(OpenPrefix + open.id);
-        if (open.isPaid && GameManager.Instance.GetCloverData(open.productID) is { seq: CloverData.NO_ADS_SEQ })
+        // The product is the player's before the payment leaves the device, so that the payment stays open, to be reported
+        // again, until both are written.
+        bool isOwnedForGood =
+            open.isPaid && GameManager.Instance.GetCloverData(open.productID) is { seq: CloverData.NO_ADS_SEQ };
+        if (isOwnedForGood && _owned.Change(owned => Own(owned, open.id, open.productID)) is not null)
         {
-            _state.Set(OwnedPrefix + open.id, open.productID);
+            return;
         }
 
+        _state.Delete(OpenPrefix + open.id);
         _state.Save();
     }
 
     private StoreTransaction Pay(string productID)
     {
-        bool needsApproval = line.Mode == ServiceMode.Defer;
+        bool needsApproval = _line.Mode == ServiceMode.Defer;
         var payment = new StoreTransaction(
             NextId(), productID, needsApproval ? eTransactionState.Deferred : eTransactionState.Purchased);
-        if (line.Error is not null || !Keep(payment))
+        if (_line.Error is not null || !Keep(payment))
         {
             _state.Delete(OpenPrefix + payment.id);
             return payment with { state = eTransactionState.Failed };
@@ -100,14 +127,14 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
         return payment;
     }
 
-    private void AwaitApproval(StoreTransaction waiting) => line.AnswerLate(() =>
+    private void AwaitApproval(StoreTransaction waiting) => _line.AnswerLate(() =>
     {
         var approved = waiting with { state = eTransactionState.Purchased };
         Keep(approved);
         Report(approved);
     });
 
-    private void Report(StoreTransaction transaction) => line.AnswerPromptly(() => TransactionsChanged?.Invoke([transaction]));
+    private void Report(StoreTransaction transaction) => _line.AnswerPromptly(() => TransactionsChanged?.Invoke([transaction]));
 
     // The time keeps the ids apart from the game's old receipts even when the store's file, with its count, has been deleted.
     private string NextId()
@@ -127,6 +154,29 @@ internal sealed class LocalStore(ServiceLine line, ServiceScreen screen, IFolder
         }
 
         return kept;
+    }
+
+    private static bool Own(StoredSettings owned, string id, string productID)
+    {
+        owned.Set(OwnedPrefix + id, productID);
+        return true;
+    }
+
+    /// <summary>
+    /// Earlier, the products owned for good were kept with the device's payments. They leave the device only once the player's
+    /// file holds them.
+    /// </summary>
+    private void TakeInOwned()
+    {
+        string[] ids = _state.NamesUnder(OwnedPrefix);
+        if (ids.Length == 0
+            || _owned.Change(owned => ids.All(id => Own(owned, id, _state.Get(OwnedPrefix + id) ?? ""))) is not null)
+        {
+            return;
+        }
+
+        Array.ForEach(ids, id => _state.Delete(OwnedPrefix + id));
+        _state.Save();
     }
 
     private StoreTransaction? ReadOpen(string id) =>

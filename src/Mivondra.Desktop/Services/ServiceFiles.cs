@@ -8,13 +8,11 @@ internal static class ServiceFiles
     extension(StoredSettings file)
     {
         /// <summary>0 for a value that is missing or no number.</summary>
-        public long GetNumber(string key) =>
-            long.TryParse(file.Get(key), CultureInfo.InvariantCulture, out long number) ? number : 0;
+        public long GetNumber(string key) => ReadNumber(file.Get(key));
 
         public void SetNumber(string key, long number) => file.Set(key, number.ToString(CultureInfo.InvariantCulture));
 
-        public DateTime? GetMoment(string key) =>
-            DateTime.TryParseExact(file.Get(key), "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var at) ? at : null;
+        public DateTime? GetMoment(string key) => ReadMoment(file.Get(key));
 
         /// <summary>Keeps whole seconds.</summary>
         public void SetMoment(string key, DateTime moment) => file.Set(key, moment.ToString("s", CultureInfo.InvariantCulture));
@@ -26,4 +24,12 @@ internal static class ServiceFiles
         /// <summary>Saves, and answers a service's error when that fails.</summary>
         public string? SaveOrError() => file.Save() ? null : "the service's file could not be written";
     }
+
+    /// <summary>0 for a text that is missing or no number.</summary>
+    public static long ReadNumber(string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : 0;
+
+    /// <summary>None for a text that is missing or no moment.</summary>
+    public static DateTime? ReadMoment(string? text) =>
+        DateTime.TryParseExact(text, "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var at) ? at : null;
 }

@@ -40,4 +40,6 @@ public sealed class MemoryFolder : IFolder
 
         _files[newName] = bytes;
     }
+
+    public void Delete(string name) => _files.Remove(name);
 }

@@ -32,5 +32,7 @@ public sealed class DiskFolder(string path) : IFolder
 
     public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
 
+    public void Delete(string name) => File.Delete(PathOf(name));
+
     private string PathOf(string name) => Path.Combine(Location, name);
 }

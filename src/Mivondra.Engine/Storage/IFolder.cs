@@ -17,4 +17,7 @@ public interface IFolder
 
     /// <summary>Renames a file. The new name must be free.</summary>
     void Move(string name, string newName);
+
+    /// <summary>Removes a file; a file that is not there is no fault.</summary>
+    void Delete(string name);
 }

@@ -7,6 +7,7 @@ internal static class DamageTrial
 {
     private const int Clovers = 77;
     private const string CloudKey = "MivondraSaveData";
+    private const string CloudStem = "cloud";
 
     /// <summary>Tells what was damaged, and what the game made of it.</summary>
     /// <exception cref="PlaytestFailure">The game threw, or lost something that it could still have read.</exception>
@@ -31,6 +32,7 @@ internal static class DamageTrial
             veteran.Wait(0.2f);
             veteran.State.SaveData_ToLocal();
             PluginManager.Instance.SaveDataAtServer();
+            PluginManager.Instance.ReportAchievement(eBlockType.CafePartTimeJob);
             veteran.Wait(0.2f);
         }
 
@@ -44,11 +46,12 @@ internal static class DamageTrial
             case "stored record":
                 SpoilValue(new StoredSettings(files), GameManager.SAVE_DATA_KEY, random);
                 break;
+            // The cloud folder holds the player's purchases and achievements too.
             case "cloud file":
-                Spoil(cloud, cloud.Names.First(), random);
+                Spoil(cloud, random.GetItems([.. cloud.Names], 1)[0], random);
                 break;
             case "cloud record":
-                SpoilValue(new StoredSettings(cloud, Path.GetFileNameWithoutExtension(cloud.Names.First())), CloudKey, random);
+                SpoilValue(new StoredSettings(cloud, CloudStem), CloudKey, random);
                 break;
             case "service file":
                 Spoil(

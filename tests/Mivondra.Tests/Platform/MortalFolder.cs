@@ -49,5 +49,11 @@ internal sealed class MortalFolder : IFolder
 
     public void Move(string name, string newName) => _files.Move(name, newName);
 
+    public void Delete(string name)
+    {
+        Step();
+        _files.Delete(name);
+    }
+
     private sealed class KilledException : Exception;
 }

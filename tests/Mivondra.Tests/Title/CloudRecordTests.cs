@@ -43,6 +43,33 @@ public sealed class CloudRecordTests
     }
 
     [Fact]
+    public void TakingOverARecordWithoutNoAdsKeepsTheNoAdsBoughtOnThisDevice()
+    {
+        GameSetup device;
+        using (var shopping = GameDriver.Bare(Device().Veteran(lives: 2)))
+        {
+            shopping.Show<CloverPopup>();
+            shopping.Buy(CloverData.NO_ADS_SEQ);
+            shopping.ConfirmMessage("NoAds_PurchaseComplte");
+            device = shopping.Setup;
+        }
+
+        // The other device uploads later, and its record never had the product.
+        PlayOnFirstDevice();
+        using var game = GameDriver.Launch(device);
+        game.Click(game.OpenOptions().m_btnLoad);
+        game.Click(game.WaitFor<LoadDataPopup>().m_btnApply);
+        Assert.Equal((52, true), (game.State.clover, game.State.noAds));
+        Assert.True(game.StoredRecord().noAds);
+
+        game.ClickButton("Confirm");
+        game.ReachTitle();
+        game.Show<CloverPopup>();
+        Assert.Contains(game.Text("NoAds_Letter"), game.Texts);
+        Assert.DoesNotContain(game.Text("CloverShopNoAds"), game.Texts);
+    }
+
+    [Fact]
     public void ARecordDeclinedAtTheStartIsNotOfferedAgainButTheOptionsStillHaveIt()
     {
         PlayOnFirstDevice();

@@ -46,11 +46,16 @@ public sealed class CloudRecord
         // The record brings its own language; the player is told in the one that they were reading.
         var texts = LocalizeManager.Instance;
         string done = texts.Get("Option_LoadData_CompleteAndReload");
-        GameManager.Instance.LoadData(m_tempSaveData);
+        var game = GameManager.Instance;
+
+        // A purchase is the player's whichever record they keep: one made here after the other record was written stays.
+        bool ownsNoAds = game.noAds;
+        game.LoadData(m_tempSaveData);
+        game.SetNoAds(game.noAds || ownsNoAds);
         SoundManager.Instance.FollowSoundOption();
         texts.Clear();
         texts.LoadLocalization();
-        GameManager.Instance.SaveData_ToLocal();
+        game.SaveData_ToLocal();
         Prompts.TellAndReload(done);
     }
 }
