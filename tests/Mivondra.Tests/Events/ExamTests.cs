@@ -148,10 +148,10 @@ public sealed class ExamTests : IDisposable
         var exam = Open(GameStreamer);
         ExamAim.Lose(_game, exam);
         _game.State.m_clover = replay.m_price - 1;
-        _game.Click(exam.m_btnReplay);
+        _game.ClickSeen(exam.m_btnReplay);
         _game.WaitFor<CommonPopup>().Close();
         _game.State.m_clover = replay.m_price;
-        _game.Click(exam.m_btnReplay);
+        _game.ClickSeen(exam.m_btnReplay);
         _game.WaitUntilGone<ExamPopup>();
         Assert.Equal(["replay"], _heard);
         Assert.Equal(replay.m_price, _game.State.m_clover);
