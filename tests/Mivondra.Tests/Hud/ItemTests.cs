@@ -199,6 +199,22 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void ALuckyCardsCloversCountUpAsTheirPlusFloatsAndTheShopFlashes()
+    {
+        using var game = Life(clovers: 5);
+        var balance = game.Get<UIGameItem>().m_cloverCountAni;
+        game.Arrange("?bytrb ytrbyt tbytrb ytrbyt rrytrb");
+        game.TapBlock(4, 0);
+        game.RigLastCard(eEventCardType.Luck, eBlockOrderType.None);
+        game.Click(game.WaitFor<EventCardPopup>().m_btnConfirm);
+
+        game.WaitUntil(() => balance.IsPlaying || balance.ShownNumber != 5);
+        Assert.Contains("IconPlus0301", game.Pictures);
+        Assert.Contains("ShopButtonBright", game.Pictures);
+        game.WaitUntil(() => balance.ShownNumber == 8);
+    }
+
+    [Fact]
     public void TheFirstLifeHasNoBar()
     {
         using var game = GameDriver.InLife();
