@@ -142,7 +142,7 @@ public sealed partial class ExamPopup : MiniGamePopup
         m_moveFinishTimer.Start(firstWait: BEAT);
     }
 
-    /// <remarks>The clock stops the line that was sweeping, which so fills no slot, wherever it rests.</remarks>
+    /// <remarks>The clock, not a tap, has stopped the line that was sweeping: it fills no slot, wherever it rests.</remarks>
     protected override void OnTimeUp()
     {
         Image[] stopped = m_isSuccessFirst ? [m_selectLineFirst] : [];

@@ -83,8 +83,8 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// Lets a button act only once the fade that shows it has ended. A button that spends clovers or plays an ad is wired so,
-    /// that no hurried tap may buy what the player has not yet seen.
+    /// Lets a button act only once the fade that shows it has ended. Every button that spends clovers or plays an ad is wired
+    /// so, and a hurried tap never buys what the player has not yet seen.
     /// </summary>
     public static void ClickedOnceSeen(this Button button, Action onClick)
     {
