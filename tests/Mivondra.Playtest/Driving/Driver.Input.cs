@@ -26,13 +26,32 @@ internal abstract partial class Driver
         Tap(node.WorldBounds.Center);
     }
 
+    /// <summary>Taps the middle of a node, once nothing covers it and it has faded in, as a player would.</summary>
+    public void ClickSeen(Node node)
+    {
+        WaitUntil(() => CanReach(node) && IsOpaque(node), what: $"{node} to be within reach and seen whole");
+        Tap(node.WorldBounds.Center);
+    }
+
+    /// <summary>Taps the middle of a node as soon as it can be reached, which must be before it has faded in whole.</summary>
+    public void TapWhileFadingIn(Node node)
+    {
+        WaitUntil(() => CanReach(node), what: $"{node} to be within reach");
+        if (IsOpaque(node))
+        {
+            throw new InvalidOperationException($"{node} was opaque as soon as it could be reached.");
+        }
+
+        Tap(node.WorldBounds.Center);
+    }
+
     /// <summary>Clicks the button that carries the text of a key, once it is within reach and has stopped fading in.</summary>
     public void ClickButton(string key)
     {
         Button? Labelled() => All<Button>().LastOrDefault(button => CanReach(button) && Says(button, key));
 
         WaitUntil(() => Labelled() is { } button && IsOpaque(button), what: $"a button that says '{Text(key)}'");
-        Click(Labelled()!);
+        ClickSeen(Labelled()!);
     }
 
     public void Drag(Vec2 from, Vec2 to, int frames = 4)

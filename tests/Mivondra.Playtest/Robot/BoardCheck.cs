@@ -52,6 +52,12 @@ internal static class BoardCheck
             {
                 yield return $"the box {order} shows {shown.ShownNumber} for {count}";
             }
+
+            int max = state.GetBlockCountMax(order);
+            if (status.Box(order)?.m_countMaxAni is { Node.IsShown: true } shownMax && shownMax.ShownNumber != max)
+            {
+                yield return $"the box {order} shows the maximum {shownMax.ShownNumber} for {max}";
+            }
         }
 
         int time = state.GetBlockCount(eBlockOrderType.Time);

@@ -47,7 +47,7 @@ public sealed class TutorialCardTests
     [Fact]
     public void TheFirstItemCardIsShownOnceAndThenRepeatsThePress()
     {
-        using var game = GameDriver.Bare();
+        using var game = GameDriver.Bare(new GameSetup().Veteran(lives: 2));
         int presses = 0;
         TutorialManager.Instance.ShowTutorialPopup_FirstItem(() => presses++);
         Read(game);

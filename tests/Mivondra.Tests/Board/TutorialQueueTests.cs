@@ -6,7 +6,7 @@ namespace Mivondra.Tests;
 public sealed class TutorialQueueTests
 {
     [Theory]
-    [InlineData(1, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 })]
+    [InlineData(1, new[] { 1, 2, 3, 4, 5, 6, 7, 10, 11 })]
     [InlineData(2, new[] { 8, 9, 10, 11 })]
     [InlineData(3, new[] { 11, 12 })]
     [InlineData(4, new int[0])]

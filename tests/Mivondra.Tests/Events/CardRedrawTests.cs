@@ -13,13 +13,13 @@ public sealed class CardRedrawTests
         var first = game.State.GetLastEventCardData();
         game.Wait(3);
 
-        game.Click(popup.m_btnDrawAgainAD);
+        game.ClickSeen(popup.m_btnDrawAgainAD);
         game.ClickButton("Advert_Leave");
         game.WaitFor<CommonPopup>().Close();
         Assert.Same(first, game.State.GetLastEventCardData());
         Assert.True(SoundManager.Instance.GetBGM(SoundManager.Instance.CurrentBGMType)!.IsPlaying);
 
-        game.Click(popup.m_btnDrawAgainAD);
+        game.ClickSeen(popup.m_btnDrawAgainAD);
         game.WaitUntilGone<EventCardPopup>();
         var second = game.State.GetLastEventCardData();
         Assert.NotSame(first, second);
@@ -27,7 +27,7 @@ public sealed class CardRedrawTests
         int price = game.State.GetItemUseData(eItemType.DrawEventCardAgain)!.price;
         game.Wait(4);
         Assert.False(popup.m_btnDrawAgainAD.m_btn.Interactable);
-        game.Click(popup.m_btnDrawAgainClover);
+        game.ClickSeen(popup.m_btnDrawAgainClover);
         Assert.NotSame(second, game.State.GetLastEventCardData());
         Assert.Equal(10 - price, game.State.clover);
 

@@ -92,17 +92,17 @@ public sealed class EventCardPopupTests : IMessageable, IDisposable
     {
         Draw(Card.Luck, None);
         var popup = Open(redraw: true);
-        _game.Click(popup.m_btnDrawAgainClover);
+        _game.ClickSeen(popup.m_btnDrawAgainClover);
         _game.WaitFor<CommonPopup>().Close();
         Assert.Empty(_told);
 
         _game.State.AddClover(Redraws.price);
-        _game.Click(popup.m_btnDrawAgainClover);
+        _game.ClickSeen(popup.m_btnDrawAgainClover);
         _game.WaitUntilGone<EventCardPopup>();
         Assert.Equal(["clover"], _told);
 
         Redraws.m_useCount = Redraws.maxCount;
-        _game.Click(Open(redraw: true).m_btnDrawAgainClover);
+        _game.ClickSeen(Open(redraw: true).m_btnDrawAgainClover);
         Assert.Contains(_game.Text("DrawEventCardAgain_UseComplete"), _game.Texts);
         Assert.Equal(["clover"], _told);
     }
@@ -114,17 +114,17 @@ public sealed class EventCardPopupTests : IMessageable, IDisposable
         _game.Setup.Device.IsOnline = false;
         Draw(Card.Luck, None);
         var popup = Open(redraw: true);
-        _game.Click(popup.m_btnDrawAgainAD);
+        _game.ClickSeen(popup.m_btnDrawAgainAD);
         _game.WaitFor<CommonPopup>().Close();
         Assert.Empty(_told);
 
         _game.Setup.Device.IsOnline = true;
-        _game.Click(popup.m_btnDrawAgainAD);
+        _game.ClickSeen(popup.m_btnDrawAgainAD);
         _game.WaitUntilGone<EventCardPopup>(seconds: 1);
         Assert.Equal(["ad"], _told);
 
         _game.State.SetCheckShowAD(eItemType.DrawEventCardAgain);
-        _game.Click(Open(redraw: true).m_btnDrawAgainAD);
+        _game.ClickSeen(Open(redraw: true).m_btnDrawAgainAD);
         Accept(popup);
         Assert.Equal(["ad", "apply"], _told);
     }

@@ -94,6 +94,31 @@ public sealed class ExamTests : IDisposable
         Assert.Equal(expected, Close(expected == "won" ? "ShowResult" : "Close"));
     }
 
+    [Theory]
+    [MemberData(nameof(Exams))]
+    public void ATimeOutMarksEverySlotThatNoTapFilledThoughTheLineRestsOnIt(eBlockType job)
+    {
+        var exam = Open(job);
+        Image? filled = null;
+        if (job.IsJob())
+        {
+            StopLineAt(exam, filled = exam.OpenTargets.First());
+            _game.WaitUntil(() => exam.m_checkEnableBtn);
+        }
+
+        var open = exam.OpenTargets.First();
+        for (int frames = 0; !exam.m_checkEnableBtnClose; frames++)
+        {
+            Assert.InRange(frames, 0, 1100);
+            PutLineOn(exam, open);
+            _game.Step();
+        }
+
+        Assert.Equal(Palette.Accent, open.Color);
+        Assert.NotEqual(Palette.Accent, filled?.Color);
+        Assert.Equal("lost", Close());
+    }
+
     [Fact]
     public void TapsCountOnlyWhileTheBarRunsAndTheBackKeyNever()
     {
@@ -123,10 +148,10 @@ public sealed class ExamTests : IDisposable
         var exam = Open(GameStreamer);
         ExamAim.Lose(_game, exam);
         _game.State.m_clover = replay.m_price - 1;
-        _game.Click(exam.m_btnReplay);
+        _game.ClickSeen(exam.m_btnReplay);
         _game.WaitFor<CommonPopup>().Close();
         _game.State.m_clover = replay.m_price;
-        _game.Click(exam.m_btnReplay);
+        _game.ClickSeen(exam.m_btnReplay);
         _game.WaitUntilGone<ExamPopup>();
         Assert.Equal(["replay"], _heard);
         Assert.Equal(replay.m_price, _game.State.m_clover);
@@ -162,11 +187,16 @@ public sealed class ExamTests : IDisposable
     private void StopLineAt(ExamPopup exam, Image target, float offset = 0)
     {
         _game.WaitUntil(() => exam.m_checkEnableBtn);
+        PutLineOn(exam, target, offset);
+        MiniGameAim.Press(_game);
+        _game.Step();
+    }
+
+    private static void PutLineOn(ExamPopup exam, Image target, float offset = 0)
+    {
         var (line, slot) = (exam.CurrentLine.Position, target.Position);
         bool upright = exam.m_lineDirectionType == ExamPopup.eLineDirectionType.Vertical;
         exam.CurrentLine.Position = upright ? (slot.X + offset, line.Y) : (line.X, slot.Y + offset);
-        MiniGameAim.Press(_game);
-        _game.Step();
     }
 
     private string Close(string button = "Close")

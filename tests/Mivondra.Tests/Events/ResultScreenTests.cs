@@ -78,11 +78,11 @@ public sealed class ResultScreenTests : IDisposable
         _game.State.m_clover = price - 1;
         var result = Open(eBlockOrderType.None, VoluntaryJobRenunciation, rewind: true);
         _game.WaitUntil(() => result.m_btnEnable);
-        _game.Click(result.m_btnRewindTime);
+        _game.ClickSeen(result.m_btnRewindTime);
         _game.WaitFor<CommonPopup>().Close();
 
         _game.State.m_clover = price;
-        _game.Click(result.m_btnRewindTime);
+        _game.ClickSeen(result.m_btnRewindTime);
         _game.WaitUntilGone<ResultPopup>();
         Assert.Equal(["rewound"], _heard);
         Assert.Equal(price, _game.State.m_clover);

@@ -55,7 +55,7 @@ public sealed class RouletteTests : IDisposable
 
         var roulette = Open(Youtube);
         RouletteAim.LandOn(_game, roulette, None);
-        _game.Click(roulette.m_btnReplay);
+        _game.ClickSeen(roulette.m_btnReplay);
         _game.WaitUntilGone<RoulettePopup>();
         Assert.Equal(1, _replays);
         Assert.Empty(_results);

@@ -9,7 +9,7 @@ public sealed class ItemTests
     public void AHammerIsPaidAndSavedAtOnceAndBreaksThePickedBlockForNoPoints()
     {
         using var game = Life(clovers: 2);
-        game.Click(game.OpenOffer(eItemType.Hammer).m_btnPurchase);
+        game.ClickSeen(game.OpenOffer(eItemType.Hammer).m_btnPurchase);
         Assert.Equal(0, game.StoredRecord().clover);
         Assert.True(game.Get<UIGame>().IsTouchBlocked);
 
@@ -30,7 +30,7 @@ public sealed class ItemTests
     public void WhileABlockIsPickedOnlyTheBoardTakesThePointerAndBackDoesNothing()
     {
         using var game = Life(clovers: 9);
-        game.Click(game.OpenOffer(eItemType.Hammer).m_btnPurchase);
+        game.ClickSeen(game.OpenOffer(eItemType.Hammer).m_btnPurchase);
         var use = game.WaitFor<ItemUsePopup>();
         game.Tap(use.m_btnConfirm.Node.WorldBounds.Center);
         game.Wait(1);
@@ -49,7 +49,7 @@ public sealed class ItemTests
     {
         using var game = Life(clovers: 2);
         game.Arrange("?" + Calm[1..]);
-        game.Click(game.OpenOffer(eItemType.EventCard).m_btnPurchase);
+        game.ClickSeen(game.OpenOffer(eItemType.EventCard).m_btnPurchase);
         StartPicking(game);
         game.TapBlock(4, 0);
         game.Wait(3);
@@ -70,7 +70,7 @@ public sealed class ItemTests
     {
         using var game = Life(clovers: 4);
         LetTimePass(game, time);
-        game.Click(game.OpenOffer(eItemType.RewindTime).m_btnPurchase);
+        game.ClickSeen(game.OpenOffer(eItemType.RewindTime).m_btnPurchase);
         Assert.Equal(time - 7, game.State.GetBlockCount(eBlockOrderType.Time));
 
         // A count-up that ends late brings a pass like this one.
@@ -96,7 +96,7 @@ public sealed class ItemTests
     {
         using var game = Life(clovers: 4);
         LetTimePass(game, 6);
-        game.Click(game.OpenOffer(eItemType.RewindTime).m_btnPurchase);
+        game.ClickSeen(game.OpenOffer(eItemType.RewindTime).m_btnPurchase);
         game.ConfirmMessage("ItemRewindTime_LackOfTime");
 
         Assert.NotNull(game.Find<ItemPurchasePopup>());
@@ -109,14 +109,14 @@ public sealed class ItemTests
         using var game = Life(clovers: 50);
         foreach (var (column, balance) in ((int[])[48, 44, 36]).Index())
         {
-            game.Click(game.OpenOffer(eItemType.EventCard).m_btnPurchase);
+            game.ClickSeen(game.OpenOffer(eItemType.EventCard).m_btnPurchase);
             Assert.Equal(balance, game.State.clover);
             StartPicking(game);
             game.TapBlock(4, column * 2);
             game.WaitUntilGone<ItemUsePopup>();
         }
 
-        game.Click(game.OpenOffer(eItemType.EventCard).m_btnPurchase);
+        game.ClickSeen(game.OpenOffer(eItemType.EventCard).m_btnPurchase);
         game.Wait(2);
         Assert.Contains($"{game.Text("PurchaseComplete")} (0/3)", game.Texts);
         Assert.Equal(36, game.State.clover);
@@ -129,7 +129,7 @@ public sealed class ItemTests
     {
         using var game = Life(clovers: 1, noAds);
         Assert.True(game.Get<UIGameItem>().m_btnItemHammerNewGroup.Active);
-        game.Click(game.OpenOffer(eItemType.Hammer).m_btnShowAD);
+        game.ClickSeen(game.OpenOffer(eItemType.Hammer).m_btnShowAD);
         game.Wait(0.5f);
         Assert.Equal(!noAds, game.Find<AdCard>() is not null);
 
@@ -150,11 +150,11 @@ public sealed class ItemTests
         using var game = Life(clovers: 0);
         var offer = game.OpenOffer(eItemType.Hammer);
         game.Setup.Device.IsOnline = false;
-        game.Click(offer.m_btnShowAD);
+        game.ClickSeen(offer.m_btnShowAD);
         game.ConfirmMessage("SystemMessage_NetworkConnectionIsUnstable");
 
         game.Setup.Device.IsOnline = true;
-        game.Click(offer.m_btnShowAD);
+        game.ClickSeen(offer.m_btnShowAD);
         game.ClickButton("Advert_Leave");
         game.ConfirmMessage("SystemMessage_ShowADCancel");
         Assert.False(game.Board.IsItemArmed);
@@ -166,14 +166,14 @@ public sealed class ItemTests
     {
         using var game = Life(clovers: 1);
         var offer = game.OpenOffer(eItemType.Hammer);
-        game.Click(offer.m_btnPurchase);
+        game.ClickSeen(offer.m_btnPurchase);
         Assert.Equal(1, game.Setup.Device.Vibrations);
         game.ConfirmMessage("LackOfClover");
 
         game.Buy(seq: 1);
         game.CollectClovers();
         game.ClickButton("Close");
-        game.Click(offer.m_btnPurchase);
+        game.ClickSeen(offer.m_btnPurchase);
         game.WaitFor<ItemUsePopup>();
         game.Wait(2);
         Assert.Equal((9, 9), (game.State.clover, game.Get<UIGameItem>().m_cloverCountAni.ShownNumber));
@@ -186,7 +186,7 @@ public sealed class ItemTests
         var bar = game.Get<UIGameItem>();
         Assert.True(bar.m_shopNewGroup.Active);
         game.Click(bar.m_btnShop);
-        game.Click(game.WaitFor<CloverPopup>().m_btnShowAds);
+        game.ClickSeen(game.WaitFor<CloverPopup>().m_btnShowAds);
         game.CollectClovers();
         game.Setup.Time.Advance(TimeSpan.FromMinutes(14.5));
         game.ClickButton("Close");
@@ -196,6 +196,22 @@ public sealed class ItemTests
 
         game.WaitUntil(() => bar.m_shopNewGroup.Active);
         Assert.False(game.State.CheckRemainTime_FreeCloverTime());
+    }
+
+    [Fact]
+    public void ALuckyCardsCloversCountUpAsTheirPlusFloatsAndTheShopFlashes()
+    {
+        using var game = Life(clovers: 5);
+        var balance = game.Get<UIGameItem>().m_cloverCountAni;
+        game.Arrange("?bytrb ytrbyt tbytrb ytrbyt rrytrb");
+        game.TapBlock(4, 0);
+        game.RigLastCard(eEventCardType.Luck, eBlockOrderType.None);
+        game.Click(game.WaitFor<EventCardPopup>().m_btnConfirm);
+
+        game.WaitUntil(() => balance.IsPlaying || balance.ShownNumber != 5);
+        Assert.Contains("IconPlus0301", game.Pictures);
+        Assert.Contains("ShopButtonBright", game.Pictures);
+        game.WaitUntil(() => balance.ShownNumber == 8);
     }
 
     [Fact]

@@ -135,6 +135,23 @@ public sealed class StatusBoxTests : HudTests
     }
 
     [Fact]
+    public void ABoxThatIsRedrawnKeepsItsMaximumWhateverCountWasPending()
+    {
+        ScoreAndWait(Second, 5);
+        var box = Box(Second);
+
+        // A new loan counts the box down and, a moment later, clears and redraws it. The redraw may come first.
+        Game.Run.Enter();
+        box.PlayCountResetAnimation();
+        box.DisableBox();
+        Game.Wait(0.5f);
+        box.EnableBox_Loan();
+        box.RefreshBlockCount();
+        Game.Wait(3);
+        Assert.Equal(Game.State.GetBlockCountMax(Second), box.m_countMaxAni.ShownNumber);
+    }
+
+    [Fact]
     public void TheCompanionLeavesWithALoanAndComesBackWithItsRepayment()
     {
         ScoreAndWait(Third, 3);

@@ -14,7 +14,7 @@ public sealed class ShopTests
     {
         using var game = OpenShop(out var shop, noAds);
         game.Setup.Device.IsOnline = online;
-        game.Click(shop.m_btnShowAds);
+        game.ClickSeen(shop.m_btnShowAds);
         game.Wait(0.5f);
         Assert.Equal(!noAds, game.Find<AdCard>() is not null);
 
@@ -31,7 +31,7 @@ public sealed class ShopTests
         using var next = GameDriver.Bare(game.Setup);
         shop = next.Show<CloverPopup>();
         Assert.Contains($"{next.Text("AcquisitionComplete")}\n01:03", next.Texts);
-        next.Click(shop.m_btnShowAds);
+        next.ClickSeen(shop.m_btnShowAds);
         next.WaitUntil(() => shop.m_btnShowAds.Interactable, seconds: 66);
         Assert.False(next.State.CheckRemainTime_FreeCloverTime());
         Assert.Equal(balance, next.State.clover);
@@ -64,7 +64,7 @@ public sealed class ShopTests
             game.Services.Ovrin.Line.Mode = game.Services.AdMob.Line.Mode = ServiceMode.Fail;
         }
 
-        game.Click(shop.m_btnShowAds);
+        game.ClickSeen(shop.m_btnShowAds);
         if (message == "SystemMessage_ShowADCancel")
         {
             game.WaitFor<AdCard>();

@@ -9,6 +9,10 @@ namespace Mivondra.Game;
 public sealed partial class TutorialManager
 {
     private const int LAST_LIFE_OF_BOARD_STEPS = 1;
+
+    /// <summary>The first life has no items, and so no steps about them.</summary>
+    private const int FIRST_LIFE_OF_ITEM_STEPS = 2;
+
     private const int LAST_LIFE_OF_ITEM_STEPS = 2;
     private const int LAST_LIFE_OF_CLOVER_STEP = 3;
     private const int LIFE_OF_HARDSHIP_STEP = 3;
@@ -81,6 +85,7 @@ public sealed partial class TutorialManager
     {
         (eType.HardshipPoint, var life) => life != LIFE_OF_HARDSHIP_STEP,
         (eType.EndingClover, > LAST_LIFE_OF_CLOVER_STEP) => true,
+        (eType.ShowItem or eType.FirstItem, < FIRST_LIFE_OF_ITEM_STEPS) => true,
         (eType.ShowItem or eType.FirstItem or eType.Ending, > LAST_LIFE_OF_ITEM_STEPS) => true,
         ( >= eType.FirstConnect and <= eType.FirstBlockReinforcedBlock, > LAST_LIFE_OF_BOARD_STEPS) => true,
         _ => m_checkFinishList.Contains(type),

@@ -85,8 +85,8 @@ public sealed partial class EventCardPopup : PopupBase
     {
         m_btnConfirmLabel.Text = texts.Get("Confirm");
         m_btnConfirm.Clicked += OnClickBtnConfirm;
-        m_btnDrawAgainAD.m_btn.Clicked += OnClickBtnDrawAgainAD;
-        m_btnDrawAgainClover.m_btn.Clicked += OnClickBtnDrawAgainClover;
+        m_btnDrawAgainAD.m_btn.ClickedOnceSeen(OnClickBtnDrawAgainAD);
+        m_btnDrawAgainClover.m_btn.ClickedOnceSeen(OnClickBtnDrawAgainClover);
     }
 
     private void Init(EventCardData? card, Vec2 pos, bool enableDrawAgain)

@@ -98,7 +98,7 @@ public sealed partial class ResultPopup : PopupBase
 
     protected override void OnFirstShown()
     {
-        m_btnRewindTime.Clicked += OnClickBtnRewindTime;
+        m_btnRewindTime.ClickedOnceSeen(OnClickBtnRewindTime);
         m_btnConfirm.Clicked += OnClickConfirm;
         m_btnConfirmLabel.Text = texts.Get("ShowResult");
         m_eventCardLabel.Text = texts.Get("CollectionPopup_EventCard");

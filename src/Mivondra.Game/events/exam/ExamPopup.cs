@@ -142,10 +142,12 @@ public sealed partial class ExamPopup : MiniGamePopup
         m_moveFinishTimer.Start(firstWait: BEAT);
     }
 
+    /// <remarks>The clock, not a tap, has stopped the line that was sweeping: it fills no slot, wherever it rests.</remarks>
     protected override void OnTimeUp()
     {
+        Image[] stopped = m_isSuccessFirst ? [m_selectLineFirst] : [];
         m_isSuccessFirst = m_isSuccessSecond = false;
-        OnFinishedExam_Fail();
+        OnFinishedExam_Fail(stopped);
     }
 
     protected override void StopOutcomeSounds() => sound.StopEffect(eSoundEffectType.ExamSuccessClap);
@@ -236,7 +238,7 @@ public sealed partial class ExamPopup : MiniGamePopup
         }
         else
         {
-            m_timer.PlayAnimation(BEAT, isHit ? OnFinishedExam_Success : OnFinishedExam_Fail);
+            m_timer.PlayAnimation(BEAT, isHit ? OnFinishedExam_Success : () => OnFinishedExam_Fail(StoppedLines));
         }
     }
 
@@ -246,9 +248,9 @@ public sealed partial class ExamPopup : MiniGamePopup
         EnableBtnClose();
     }
 
-    private void OnFinishedExam_Fail()
+    private void OnFinishedExam_Fail(Image[] stoppedLines)
     {
-        MarkMissedSlots();
+        MarkMissedSlots(stoppedLines);
         ShowFailure();
         EnableBtnClose();
     }

@@ -50,11 +50,15 @@ public sealed partial class ExamPopup
 
     private bool IsInWindow(Image line, int seq) => AlongSweep(line.Position - m_targetArr[seq].Position).Length <= HIT_WINDOW;
 
-    private void MarkMissedSlots()
+    /// <summary>After a missing tap, every line that has been shown was stopped by a tap.</summary>
+    private Image[] StoppedLines => [m_selectLineFirst, m_selectLineSecond];
+
+    /// <summary>Turns red each slot to hit that no line stopped by a tap covers.</summary>
+    private void MarkMissedSlots(Image[] stoppedLines)
     {
         bool touchedNone = m_currentTargetEmptySeq == NO_SLOT;
         int[] slots = touchedNone && IsCrosshair ? [CurrentSeq] : [m_emptyFirstSeq, m_emptySecondSeq];
-        foreach (int seq in slots.Where(seq => touchedNone || !HasTwoTargets || !IsCovered(seq)))
+        foreach (int seq in slots.Where(seq => touchedNone || !IsCovered(seq)))
         {
             m_targetArr[seq].Color = Palette.Accent;
             if (IsCrosshair)
@@ -63,7 +67,7 @@ public sealed partial class ExamPopup
             }
         }
 
-        bool IsCovered(int seq) => CheckTargetAtRaycast(m_selectLineFirst, seq) || CheckTargetAtRaycast(m_selectLineSecond, seq);
+        bool IsCovered(int seq) => stoppedLines.Any(line => CheckTargetAtRaycast(line, seq));
     }
 
     private Vec2 GetSelectLineEffectPos(Image line) => IsCrosshair ? AlongSweep(line.Position) : line.Position;

@@ -95,7 +95,7 @@ public abstract partial class MiniGamePopup : PopupBase, IUpdateable
     protected override void OnFirstShown()
     {
         m_btnBackground.Clicked += OnClickBackground;
-        m_btnReplay.Clicked += OnClickReplay;
+        m_btnReplay.ClickedOnceSeen(OnClickReplay);
         m_btnShare.Clicked += OnClickShare;
         m_btnClose.Clicked += OnClickClose;
         m_btnShareLabel.Text = texts.Get("ShareSNS");

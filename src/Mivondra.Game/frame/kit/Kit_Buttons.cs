@@ -82,6 +82,23 @@ public static partial class Kit
         return node.TakingInput().With(button = new Button()).With(darkening);
     }
 
+    /// <summary>
+    /// Lets a button act only once the fade that shows it has ended. Every button that spends clovers or plays an ad is wired
+    /// so, and a hurried tap never buys what the player has not yet seen.
+    /// </summary>
+    public static void ClickedOnceSeen(this Button button, Action onClick)
+    {
+        var fade = button.Node.Get<ZQVaskArrAnimation>()
+            ?? throw new InvalidOperationException($"{button.Node} has no fade to wait for.");
+        button.Clicked += () =>
+        {
+            if (fade.m_isAppeared)
+            {
+                onClick();
+            }
+        };
+    }
+
     /// <summary>Lets a button made by this kit work in its own colour, or greys it out.</summary>
     public static void SetUsable(this Button button, bool usable, eButtonStyle style)
     {

@@ -23,11 +23,24 @@ public abstract class MenuPopupBase : PopupBase
     }
 
     /// <summary>Lets a button act, after the button sound.</summary>
-    protected static void Wire(Button button, Action onClick) => button.Clicked += () =>
+    /// <param name="onceSeen">Only once the button has faded in, as a button that spends must.</param>
+    protected static void Wire(Button button, Action onClick, bool onceSeen = false)
     {
-        SoundManager.Instance.PlayEffect_Button();
-        onClick();
-    };
+        void Act()
+        {
+            SoundManager.Instance.PlayEffect_Button();
+            onClick();
+        }
+
+        if (onceSeen)
+        {
+            button.ClickedOnceSeen(Act);
+        }
+        else
+        {
+            button.Clicked += Act;
+        }
+    }
 
     protected void HideButtons()
     {

@@ -60,8 +60,8 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
     protected override void OnFirstShown()
     {
         base.OnFirstShown();
-        Wire(m_btnShowAD, OnClickShowAD);
-        Wire(m_btnPurchase, OnClickPurchase);
+        Wire(m_btnShowAD, OnClickShowAD, onceSeen: true);
+        Wire(m_btnPurchase, OnClickPurchase, onceSeen: true);
     }
 
     protected override void OnClickClose()

@@ -44,7 +44,8 @@ public sealed partial class UIGameItem
     public void ZQ_OnUpdate()
     {
         // Clovers also come by ways that the bar is not told of: a shop opened for a shortage, or a purchase approved late.
-        if (m_cloverCount != game.clover && PopupManager.Instance.GetPopupListCount() == 0)
+        // What a turn spends or gains, the turn tells the bar of when it is to be shown, so the bar waits for the turn's end.
+        if (m_cloverCount != game.clover && PopupManager.Instance.GetPopupListCount() == 0 && ObserverManager.Instance.IsIdle)
         {
             RefreshBalance();
         }

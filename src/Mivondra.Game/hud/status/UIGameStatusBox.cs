@@ -41,6 +41,7 @@ public sealed partial class UIGameStatusBox : CounterDisplay
     private readonly Image m_upgradeIcon;
     private readonly ZQSpriteAnimation m_upgradeEffectAni;
     private readonly ZQSpriteAnimation m_upgradeLineEffectAni;
+    private readonly ZQTimerAnimation m_countResetTimer = new();
 
     /// <summary>The count that is shown, or that a count-up is heading for.</summary>
     private int m_blockCount;
@@ -230,7 +231,15 @@ public sealed partial class UIGameStatusBox : CounterDisplay
         m_barAni.m_bar.Sprite = bar;
     }
 
-    private void ShowMaximum() => m_countMaxAni.Init(NumberWhite, game.GetBlockCountMax(m_blockOrderType));
+    private void ShowMaximum() => DrawMaximum(NumberWhite, game.GetBlockCountMax(m_blockOrderType));
+
+    /// <summary>Draws the maximum at once. No count of it that was pending or running can overwrite it afterwards.</summary>
+    private void DrawMaximum(eNumberImageType style, int max)
+    {
+        m_countResetTimer.StopAnimation();
+        m_countMaxAni.StopAnimation();
+        m_countMaxAni.Init(style, max);
+    }
 
     /// <summary>Shows 0 at once, cutting a count-up short.</summary>
     private void ShowEmpty()

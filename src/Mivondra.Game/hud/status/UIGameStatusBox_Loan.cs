@@ -7,13 +7,14 @@ public sealed partial class UIGameStatusBox
 {
     private const float COUNT_RESET_DELAY = 1;
 
+    /// <summary>Counts the box down to nothing a moment later, unless the box is redrawn first.</summary>
     public void PlayCountResetAnimation()
     {
         var (count, max) = (m_blockCount, m_blockCountMax);
         m_blockCount = m_blockCountMax = 0;
         CancelCatchUp();
         sound.PlayEffect(eSoundEffectType.StatusBoxBar, BAR_VOLUME);
-        ZQTimerAnimation.After(COUNT_RESET_DELAY, () =>
+        m_countResetTimer.PlayAnimation(COUNT_RESET_DELAY, () =>
         {
             m_countAni.PlayCountAnimation(NumberWhite, count, 0, delay: 0);
             m_countMaxAni.PlayCountAnimation(NumberWhiteSmall, max, 0, delay: 0);
@@ -25,7 +26,7 @@ public sealed partial class UIGameStatusBox
     {
         m_box.Active = false;
         ShowEmpty();
-        m_countMaxAni.Init(NumberWhiteSmall, 0);
+        DrawMaximum(NumberWhiteSmall, 0);
     }
 
     public void DisableBox_DisableLoan()

@@ -80,7 +80,7 @@ public sealed partial class CloverPopup : PopupBase
         m_title.Text = texts.Get("CloverShop_Title");
         m_btnCloseLabel.Text = texts.Get("Close");
         m_btnClose.Clicked += OnClickBtnClose;
-        m_btnShowAds.Clicked += OnClickShowAds;
+        m_btnShowAds.ClickedOnceSeen(OnClickShowAds);
         foreach (var (seq, item) in m_itemArr.Index())
         {
             item.m_btn.Clicked += SoundManager.Instance.PlayEffect_Button;
