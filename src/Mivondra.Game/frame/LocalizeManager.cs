@@ -7,6 +7,8 @@ public sealed class LocalizeManager
 {
     private const string TABLE_PATH = "XML/Localization";
 
+    private static readonly NumberFormatInfo s_pointGroups = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
+
     private readonly Dictionary<string, string> m_localizeList = [];
     private eLanguageType m_currLanguage = eLanguageType.English;
 
@@ -38,11 +40,22 @@ public sealed class LocalizeManager
         return text ?? "";
     }
 
+    /// <summary>Whether the language groups the digits of large numbers with a point rather than a comma.</summary>
+    public bool GroupsWithPoint => m_currLanguage is eLanguageType.Italian or eLanguageType.Spanish or eLanguageType.Turkish
+        or eLanguageType.PortugueseBrazil;
+
     /// <summary>A button's label with its price in clovers on a second line.</summary>
     public string WithPrice(string key, int clovers) => $"{Get(key)}\n({Clovers(clovers)})";
 
-    /// <summary>A number of clovers, in the singular or the plural.</summary>
-    public string Clovers(int count) => FormattableString.Invariant($"{count} {Get(count == 1 ? "Clover_One" : "Clover")}");
+    /// <summary>A number of clovers, in the singular or the plural, in the language's word order.</summary>
+    public string Clovers(int count) => Format(count == 1 ? "Clover_One" : "Clover", Number(count));
+
+    /// <summary>A count or a score, its digits grouped in threes as the language groups them.</summary>
+    public string Number(long value) =>
+        value.ToString("N0", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo);
+
+    /// <summary>A label and its value, as in "Sound: On".</summary>
+    public string Labelled(string label, object value) => Format("Format_LabelValue", label, value);
 
     /// <summary>The text of a key with its placeholders filled.</summary>
     public string Format(string key, params ReadOnlySpan<object?> values) =>
