@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Mivondra.Game;
 
@@ -7,6 +8,8 @@ public sealed class LocalizeManager
 {
     private const string TABLE_PATH = "XML/Localization";
 
+    private static readonly Regex s_highlight = new(@"\(\(\(?([^()]+)\)?\)\)", RegexOptions.CultureInvariant);
+    private static readonly Regex s_word = new(@"^[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}]{2,6}$", RegexOptions.CultureInvariant);
     private static readonly NumberFormatInfo s_pointGroups = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
 
     private readonly Dictionary<string, string> m_localizeList = [];
@@ -87,7 +90,15 @@ public sealed class LocalizeManager
         }
 
         TableRow.Parse(TABLE_PATH, xml, "Localizations", "Localization").ForEach(AddText);
+        Run.Current.Fonts.KeepWhole(m_localizeList.Values.SelectMany(FindWords));
     }
+
+    /// <summary>
+    /// The words of a text in Japanese or Chinese, which a line could break between any two characters: the terms that it
+    /// highlights, and the whole of a short text, such as a name or a button's label.
+    /// </summary>
+    private static IEnumerable<string> FindWords(string text) =>
+        s_highlight.Matches(text).Select(match => match.Groups[1].Value).Append(text).Where(word => s_word.IsMatch(word));
 
     private void AddText(TableRow row)
     {
