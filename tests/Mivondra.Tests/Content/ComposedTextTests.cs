@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Mivondra.Tests;
 
 /// <summary>Texts that the code puts together from rows of the table, read as each language writes them.</summary>
-public sealed class ComposedTextTests
+public sealed partial class ComposedTextTests
 {
     [Theory]
     [InlineData(eLanguageType.English, "“Cloud folder”", "No ads: Yes", "Clovers: 1234")]
@@ -57,6 +59,26 @@ public sealed class ComposedTextTests
         Assert.Equal((130, 30), (pack.count, pack.m_addCount));
         Assert.Equal(name, pack.GetName(enableAddCount: true, isDesc));
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AnAdvertsCountdownSaysThatItCountsSeconds(eLanguageType language)
+    {
+        using var game = GameDriver.Bare(In(language));
+        game.Click(game.Show<CloverPopup>().m_btnShowAds);
+        game.WaitFor<AdCard>();
+        Assert.Contains(game.Texts, text => Seconds().IsMatch(text));
+        game.WaitUntilGone<AdCard>(seconds: AdCard.RewardedSeconds + 1);
+
+        PluginManager.Instance.ShowVideoAD();
+        game.WaitFor<AdCard>();
+        Assert.Contains(game.Texts, text => Seconds().IsMatch(text));
+    }
+
+    public static TheoryData<eLanguageType> Languages => [.. LocalizeManager.Languages];
+
+    [GeneratedRegex(@"\d+ ?(s\b|saniye|秒)")]
+    private static partial Regex Seconds();
 
     private static GameSetup In(eLanguageType language) =>
         new() { Device = new HeadlessDevice { SystemLanguage = language.ToString() } };
