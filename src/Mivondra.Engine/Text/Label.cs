@@ -94,7 +94,7 @@ public sealed class Label : Graphic
     private TextLayout LayOut(Rect rect)
     {
         var fonts = Run.Current.Fonts;
-        var request = new Request(Text, rect.Size, FontSize, MinFontSize, Bold, Wraps, IsCentred, fonts.Order);
+        var request = new Request(Text, rect.Size, FontSize, MinFontSize, Bold, Wraps, IsCentred, fonts.Order, fonts.Words);
         if (request == _laidOut)
         {
             return _layout;
@@ -111,7 +111,7 @@ public sealed class Label : Graphic
         return _layout;
     }
 
-    // Japanese and Chinese read best when broken between phrases, but that is not worth a smaller size.
+    // Japanese and Chinese read best when broken between phrases, but that is not worth a smaller size; a word cut in two is.
     private bool TryFit(Vec2 size) => TryFit(size, keepsPhrases: true) || TryFit(size, keepsPhrases: false);
 
     private bool TryFit(Vec2 size, bool keepsPhrases)
@@ -152,5 +152,13 @@ public sealed class Label : Graphic
     }
 
     private readonly record struct Request(
-        string Text, Vec2 Size, int FontSize, int MinFontSize, bool Bold, bool Wraps, bool IsCentred, string[] Faces);
+        string Text,
+        Vec2 Size,
+        int FontSize,
+        int MinFontSize,
+        bool Bold,
+        bool Wraps,
+        bool IsCentred,
+        string[] Faces,
+        string[] Words);
 }

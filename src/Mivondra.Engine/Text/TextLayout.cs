@@ -5,6 +5,7 @@ internal sealed class TextLayout
 {
     private const char Replacement = '?';
 
+    private readonly List<bool> _insideWord = [];
     private bool _keepsPhrases;
 
     private enum LineEnd
@@ -32,10 +33,12 @@ internal sealed class TextLayout
         {
             Letters.Add(new Letter(character, character == '\n' ? null : FindGlyph(character, fonts, bold), color));
         }
+
+        FindWords(fonts.Words);
     }
 
     /// <param name="evenly">Gives a paragraph lines of like length, as many as before, so that no word is left on its own.</param>
-    /// <param name="keepsPhrases">Counts a Japanese or Chinese phrase as a word.</param>
+    /// <param name="keepsPhrases">Counts a Japanese or Chinese phrase as a word. The listed words are kept whole either way.</param>
     public void Break(float maxWidth, bool evenly, bool keepsPhrases)
     {
         _keepsPhrases = keepsPhrases;
@@ -64,6 +67,46 @@ internal sealed class TextLayout
         }
 
         return glyph ?? fonts.Find(Replacement);
+    }
+
+    /// <summary>Marks the letters that follow another letter of the same listed word.</summary>
+    private void FindWords(string[] words)
+    {
+        _insideWord.Clear();
+        _insideWord.AddRange(Enumerable.Repeat(false, Letters.Count));
+        if (words.Length == 0 || !Letters.Exists(letter => letter.Character >= LineBreaking.FirstIdeographic))
+        {
+            return;
+        }
+
+        string plain = string.Concat(Letters.Select(letter => letter.Character));
+        foreach (string word in words)
+        {
+            for (int at = plain.IndexOf(word, StringComparison.Ordinal); at >= 0; at = plain.IndexOf(word, at + 1, StringComparison.Ordinal))
+            {
+                for (int i = at + 1; i < at + word.Length; i++)
+                {
+                    _insideWord[i] = true;
+                }
+            }
+        }
+    }
+
+    private bool AllowsBreakBefore(int i)
+    {
+        char before = Letters[i - 1].Character;
+        if (!LineBreaking.Allows(before, Letters[i].Character, _keepsPhrases) || _insideWord[i])
+        {
+            return false;
+        }
+
+        int last = i - 1;
+        while (last > 0 && Letters[last].Character == ' ')
+        {
+            last--;
+        }
+
+        return before != ' ' || !LineBreaking.JoinsSum(Letters[last].Character, Letters[i].Character);
     }
 
     /// <summary>The least width at which a paragraph takes no more lines than it must.</summary>
@@ -100,7 +143,7 @@ internal sealed class TextLayout
         int i = start;
         for (; i < Letters.Count && Letters[i].Character != '\n'; i++)
         {
-            if (i > start && LineBreaking.Allows(Letters[i - 1].Character, Letters[i].Character, _keepsPhrases))
+            if (i > start && AllowsBreakBefore(i))
             {
                 lastBreak = i;
             }

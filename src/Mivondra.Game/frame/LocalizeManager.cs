@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Mivondra.Game;
 
@@ -6,6 +7,10 @@ namespace Mivondra.Game;
 public sealed class LocalizeManager
 {
     private const string TABLE_PATH = "XML/Localization";
+
+    private static readonly Regex s_highlight = new(@"\(\(\(?([^()]+)\)?\)\)", RegexOptions.CultureInvariant);
+    private static readonly Regex s_word = new(@"^[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}]{2,6}$", RegexOptions.CultureInvariant);
+    private static readonly NumberFormatInfo s_pointGroups = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
 
     private readonly Dictionary<string, string> m_localizeList = [];
     private eLanguageType m_currLanguage = eLanguageType.English;
@@ -38,11 +43,22 @@ public sealed class LocalizeManager
         return text ?? "";
     }
 
+    /// <summary>Whether the language groups the digits of large numbers with a point rather than a comma.</summary>
+    public bool GroupsWithPoint => m_currLanguage is eLanguageType.Italian or eLanguageType.Spanish or eLanguageType.Turkish
+        or eLanguageType.PortugueseBrazil;
+
     /// <summary>A button's label with its price in clovers on a second line.</summary>
     public string WithPrice(string key, int clovers) => $"{Get(key)}\n({Clovers(clovers)})";
 
-    /// <summary>A number of clovers, in the singular or the plural.</summary>
-    public string Clovers(int count) => FormattableString.Invariant($"{count} {Get(count == 1 ? "Clover_One" : "Clover")}");
+    /// <summary>A number of clovers, in the singular or the plural, in the language's word order.</summary>
+    public string Clovers(int count) => Format(count == 1 ? "Clover_One" : "Clover", Number(count));
+
+    /// <summary>A count or a score, its digits grouped in threes as the language groups them.</summary>
+    public string Number(long value) =>
+        value.ToString("N0", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo);
+
+    /// <summary>A label and its value, as in "Sound: On".</summary>
+    public string Labelled(string label, object value) => Format("Format_LabelValue", label, value);
 
     /// <summary>The text of a key with its placeholders filled.</summary>
     public string Format(string key, params ReadOnlySpan<object?> values) =>
@@ -74,7 +90,15 @@ public sealed class LocalizeManager
         }
 
         TableRow.Parse(TABLE_PATH, xml, "Localizations", "Localization").ForEach(AddText);
+        Run.Current.Fonts.KeepWhole(m_localizeList.Values.SelectMany(FindWords));
     }
+
+    /// <summary>
+    /// The words of a text in Japanese or Chinese, which a line could break between any two characters: the terms that it
+    /// highlights, and the whole of a short text, such as a name or a button's label.
+    /// </summary>
+    private static IEnumerable<string> FindWords(string text) =>
+        s_highlight.Matches(text).Select(match => match.Groups[1].Value).Append(text).Where(word => s_word.IsMatch(word));
 
     private void AddText(TableRow row)
     {

@@ -29,8 +29,8 @@ public sealed partial class GameManager
     /// <summary>The whole text in red, with its markers left as they are.</summary>
     public string ConvertTextToColor_Red(string text) => InColor(text, RED);
 
-    /// <summary>The number with a comma every three digits, in every language.</summary>
-    public string GetMoneyStr(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>The number with its digits grouped in threes, as the language groups them.</summary>
+    public string GetMoneyStr(int value) => LocalizeManager.Instance.Number(value);
 
     public bool CheckFullScreenAnchor(Node node) =>
         node.AnchorMin.Length < ANCHOR_TOLERANCE && (node.AnchorMax - Vec2.One).Length < ANCHOR_TOLERANCE;

@@ -22,6 +22,27 @@ public sealed class TextTests : IDisposable
     public void CentredTextEvensOutEachParagraphWithoutAddingALineOrCuttingAWord(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', _world.Add(new Label { Text = text }.Sized(width, 500)).Lines));
 
+    [Theory]
+    [InlineData("シンガーソングライター", 280, "シンガーソングライター", 24)]
+    [InlineData("ロックスター・ソングライター", 280, "ロックスター・|ソングライター", 36)]
+    [InlineData("200 + 100 clovers", 160, "200 + 100|clovers", 30)]
+    [InlineData("毎年200 + 100回", 160, "毎年|200 + 100|回", 30)]
+    [InlineData("每买一次价格就翻倍", 290, "每买一次价格就|翻倍", 36)]
+    public void AKatakanaWordANumberOrAListedWordIsNotSplitTheBreakMovesOrTheTextShrinks(
+        string text, float width, string lines, int size)
+    {
+        _world.Run.Fonts.KeepWhole(["翻倍"]);
+        var label = _world.Add(new Label { Text = text, Alignment = (0, 1) }.Sized(width, 500));
+        Assert.Equal((lines, size, true), (string.Join('|', label.Lines), label.ShownFontSize, label.Fits));
+    }
+
+    [Fact]
+    public void AWordLongerThanTheSmallestLineIsCutAndDoesNotFit()
+    {
+        var label = _world.Add(new Label { Text = "シンガーソングライター" }.Sized(200, 500));
+        Assert.Equal((24, false), (label.ShownFontSize, label.Fits));
+    }
+
     [Fact]
     public void TextShrinksNoFurtherThanItMustOrMay()
     {

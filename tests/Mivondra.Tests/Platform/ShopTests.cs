@@ -167,6 +167,20 @@ public sealed class ShopTests
         Assert.Equal(reopens ? Balance + PackClovers : null, shop?.m_currentCloverCountAni.ShownNumber);
     }
 
+    [Fact]
+    public void NoRibbonRunsUnderTheTitleThatWouldHideTheMarksOverItsCapitals()
+    {
+        using var game = OpenShop(out _);
+        Rect title = BoxOf(game, "CloverShop_Title");
+        foreach (string ribbon in (string[])["CloverShop_Sale01", "CloverShop_Sale02", "CloverShop_Sale03"])
+        {
+            Assert.True(BoxOf(game, ribbon).Max.Y <= title.Min.Y, ribbon);
+        }
+
+        static Rect BoxOf(GameDriver game, string key) =>
+            game.ShownLabels.Single(label => label.Text.Contains(game.Text(key), StringComparison.Ordinal)).Parent!.WorldBounds;
+    }
+
     private static GameDriver OpenShop(out CloverPopup shop, bool noAds = false)
     {
         var game = GameDriver.Bare(new GameSetup { Player = player => player.SetNoAds(noAds) }.Veteran(lives: 3, Balance));

@@ -42,10 +42,10 @@ public sealed class DataTableTests
     }
 
     [Theory]
-    [InlineData(1500, 300, true, false, "1,200 + 300 {0}")]
-    [InlineData(1500, 300, true, true, "1,200 + {1} 300 {0}")]
-    [InlineData(1500, 300, false, true, "1,500 {0}")]
-    [InlineData(1000, 0, true, true, "1000 {0}")]
+    [InlineData(1500, 300, true, false, "1,200 + 300 clovers")]
+    [InlineData(1500, 300, true, true, "1,200 + 300 bonus clovers")]
+    [InlineData(1500, 300, false, true, "1,500 clovers")]
+    [InlineData(1000, 0, true, true, "1000 clovers")]
     public void APackIsTitledByItsAmount(int count, int bonus, bool showBonus, bool isDesc, string title)
     {
         using var world = StateWorld.WithTable("Clover", $"""
@@ -53,9 +53,7 @@ public sealed class DataTableTests
               <Seq>1</Seq><Count>{count}</Count><AddCount>{bonus}</AddCount><Price/><PurchaseID_AOS/><PurchaseID_IOS/>
             </Clover></Clovers>
             """).Start();
-        Assert.Equal(
-            string.Format(title, world.Texts.Get("Clover"), world.Texts.Get("ItemPurchaseDesc_Bonus")),
-            world.Game.GetCloverData(0)!.GetName(showBonus, isDesc));
+        Assert.Equal(title, world.Game.GetCloverData(0)!.GetName(showBonus, isDesc));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class CloudRecordTests
 
         var choice = game.WaitFor<LoadDataPopup>();
         Assert.Contains(
-            game.Texts, text => text.Contains($"{game.Text("Option_LoadData_CheckCloverCount")} : 52", StringComparison.Ordinal));
+            game.Texts, text => text.Contains($"{game.Text("Option_LoadData_CheckCloverCount")}: 52", StringComparison.Ordinal));
         game.Back();
         string doneInEnglish = game.Text("Option_LoadData_CompleteAndReload");
         game.Click(choice.m_btnApply);

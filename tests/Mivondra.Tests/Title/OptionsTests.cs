@@ -14,7 +14,7 @@ public sealed class OptionsTests
             game.WaitUntilGone<LoadingPopup>(seconds: 1);
         }
 
-        Assert.Equal(3, game.Texts.Count(text => text.EndsWith($" : {game.Text("Option_Off")}", StringComparison.Ordinal)));
+        Assert.Equal(3, game.Texts.Count(text => text.EndsWith($": {game.Text("Option_Off")}", StringComparison.Ordinal)));
         Assert.False(SoundManager.Instance.GetBGM(SoundManager.eBGMType.UIStartMenu)!.IsPlaying);
         game.CloseWindow();
 

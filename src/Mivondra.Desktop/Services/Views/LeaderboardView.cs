@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mivondra.Desktop;
 
 /// <summary>The player's best score among those of some neighbours, who are made up and never get any better.</summary>
@@ -34,5 +32,5 @@ internal sealed class LeaderboardView : ListSheet
                 .Tinted(own ? Palette.Accent : Palette.Ivory));
     }
 
-    private static string Figure(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    private static string Figure(long number) => LocalizeManager.Instance.Number(number);
 }

@@ -39,7 +39,7 @@ public sealed partial class InfomationPopup : MenuPopupBase
         foreach (var (grade, row) in m_gradeRowArr)
         {
             string points = texts.Format("InfomationPopup_ScoreCanBeEarned", game.GetEndingScore_Multiply(grade));
-            row.Text.Text = $"{texts.Get($"InfomationPopup_{grade}Grade")} :\n({points})";
+            row.Text.Text = texts.Format("InfomationPopup_GradeRow", texts.Get($"InfomationPopup_{grade}Grade"), points);
         }
 
         m_scoreRow.Text.Text = texts.Get("InfomationPopup_TotalScore");

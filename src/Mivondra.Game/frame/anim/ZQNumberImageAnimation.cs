@@ -61,8 +61,9 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
         }
 
         int shownCount = Math.Min(digitCount, m_numArr.Length);
-        PlaceSeparator(m_numDot01, GROUP_DIGITS, shownCount, THOUSANDS_DOT_Y);
-        PlaceSeparator(m_numDot02, 2 * GROUP_DIGITS, shownCount, 0);
+        var separator = GetSeparatorSprite(type);
+        PlaceSeparator(m_numDot01, separator, GROUP_DIGITS, shownCount, THOUSANDS_DOT_Y);
+        PlaceSeparator(m_numDot02, separator, 2 * GROUP_DIGITS, shownCount, 0);
         PlaceLeftOf(m_numArr[shownCount - 1], m_prevImage);
         m_lastImage?.Active = false;
     }
@@ -135,6 +136,10 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
     private static Sprite? GetDigitSprite(eNumberImageType type, int digit) =>
         GameManager.Instance.GetSprite_Common($"{type}{digit:00}");
 
+    /// <summary>A point where the language groups digits with one, and a comma elsewhere.</summary>
+    private static Sprite? GetSeparatorSprite(eNumberImageType type) =>
+        GameManager.Instance.GetSprite_Common($"{type}{(LocalizeManager.Instance.GroupsWithPoint ? "Point" : "Comma")}");
+
     private static void PlaceLeftOf(Image digit, Image? image) => image?.Position = digit.Position - (image.Size.X, 0);
 
     /// <summary>Where the ones digit goes.</summary>
@@ -149,13 +154,14 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
         };
     }
 
-    private void PlaceSeparator(Image? separator, int digitsBelow, int shownCount, float y)
+    private void PlaceSeparator(Image? separator, Sprite? sprite, int digitsBelow, int shownCount, float y)
     {
         bool shown = shownCount > digitsBelow && m_anchorType is eAnchorType.Left or eAnchorType.Center or eAnchorType.Right;
         separator?.Active = shown;
-        if (shown)
+        if (shown && separator is not null)
         {
-            separator?.Position = (m_numArr[digitsBelow - 1].Position.X - m_numArr[0].Size.X / 2, y);
+            separator.Sprite = sprite;
+            separator.Position = (m_numArr[digitsBelow - 1].Position.X - m_numArr[0].Size.X / 2, y);
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
         m_image.ShowSized(game.GetSprite_Common(item.GetSpriteName_Big()));
         m_name.Text = item.GetName();
         m_desc.Text = game.ConvertTextToColor(
-            $"{item.GetDesc()}\n({texts.Get("ItemUse_RemainCount")} : {usesLeft}/{item.maxCount})");
+            $"{item.GetDesc()}\n({texts.Labelled(texts.Get("ItemUse_RemainCount"), $"{usesLeft}/{item.maxCount}")})");
 
         bool hasAdOffer = itemType == eItemType.Hammer;
         bool adUsed = game.GetCheckShowAD(itemType);

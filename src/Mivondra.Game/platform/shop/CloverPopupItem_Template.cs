@@ -26,7 +26,7 @@ public sealed partial class CloverPopupItem
     /// <summary>How a card is laid out. All places but <paramref name="Offset"/> are from the card's middle.</summary>
     public sealed record Card(Vec2 Size, Vec2 Offset, Vec2 Icon, Vec2 Name, Vec2 NameSize, Vec2 Price, Vec2 Sale)
     {
-        public static Card Strip { get; } = new((630, 140), (0, 0), (-215, 0), (-30, 0), (220, 90), (185, -5), (185, 60));
+        public static Card Strip { get; } = new((630, 140), (0, 0), (-215, 0), (-30, 0), (220, 90), (185, -20), (185, 45));
 
         public static Card Tile { get; } = new((310, 315), (0, 0), (0, 65), (0, -35), (260, 60), (0, -100), (-55, 150));
 

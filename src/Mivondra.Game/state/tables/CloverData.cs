@@ -41,13 +41,9 @@ public sealed class CloverData(TableRow row)
             return texts.Get(GameManager.Instance.noAds ? "NoAds_Letter" : "CloverShopNoAds");
         }
 
-        if (!enableAddCount || m_addCount <= 0)
-        {
-            return $"{Amount(m_count)} {texts.Get("Clover")}";
-        }
-
-        string bonus = isDesc ? $"{texts.Get("ItemPurchaseDesc_Bonus")} {m_addCount}" : $"{m_addCount}";
-        return $"{Amount(m_count - m_addCount)} + {bonus} {texts.Get("Clover")}";
+        return !enableAddCount || m_addCount <= 0
+            ? texts.Format("Clover", Amount(m_count))
+            : texts.Format(isDesc ? "ItemPurchaseDesc_Bonus" : "CloverShop_PackBonus", Amount(m_count - m_addCount), Amount(m_addCount));
     }
 
     public string GetDesc() => m_seq == NO_ADS_SEQ

@@ -47,14 +47,14 @@ public sealed partial class LoadDataPopup : MenuPopupBase
         Wire(m_btnCancel, OnClickCancel);
     }
 
+    // The numbers stay plain decimals, so that two records read digit by digit.
     private static string Summarise(string titleKey, bool noAds, int clover, int lifeCount, int endingListCount) =>
-        FormattableString.Invariant($"""
-            <<{texts.Get(titleKey)}>>
-            {texts.Get("Option_LoadData_CheckNoAds")} : {(noAds ? "Yes" : "No")}
-            {texts.Get("Option_LoadData_CheckCloverCount")} : {clover}
-            {texts.Get("Option_LoadData_CheckLifeCount")} : {lifeCount}
-            {texts.Get("Option_LoadData_CheckEndingCount")} : {endingListCount}
-            """);
+        string.Join('\n',
+            texts.Format("Option_LoadData_Heading", texts.Get(titleKey)),
+            texts.Labelled(texts.Get("Option_LoadData_CheckNoAds"), texts.Get(noAds ? "Yes" : "No")),
+            texts.Labelled(texts.Get("Option_LoadData_CheckCloverCount"), clover),
+            texts.Labelled(texts.Get("Option_LoadData_CheckLifeCount"), lifeCount),
+            texts.Labelled(texts.Get("Option_LoadData_CheckEndingCount"), endingListCount));
 
     private void OnClickApply()
     {

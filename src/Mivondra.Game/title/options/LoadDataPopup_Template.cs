@@ -13,6 +13,6 @@ public sealed partial class LoadDataPopup
 
     private static Image Summary(string picture, float y, out Label text) =>
         Kit.Sliced("Common/WellNight", Kit.WellBorder, at: (0, y), size: (570, 260)).Containing(
-            Kit.Picture(picture, at: (-185, 0)),
-            text = Kit.Light(at: (90, 0), size: (350, 230)).AlignedLeft());
+            Kit.Picture(picture, at: (-195, 0)),
+            text = Kit.Light(at: (85, 0), size: (380, 230)).AlignedLeft());
 }

@@ -22,7 +22,7 @@ public sealed class OptionToggle : Component
     public void Refresh()
     {
         var texts = LocalizeManager.Instance;
-        m_label.Text = $"{texts.Get(m_key)} : {texts.Get(IsOn ? "Option_On" : "Option_Off")}";
+        m_label.Text = texts.Labelled(texts.Get(m_key), texts.Get(IsOn ? "Option_On" : "Option_Off"));
         Button.SetStyle(IsOn ? eButtonStyle.Green : eButtonStyle.Grey);
     }
 

@@ -4,7 +4,7 @@ namespace Mivondra.Baker;
 internal sealed class DigitPainter : IPainter
 {
     private static readonly string[] s_signs =
-        ["00", "01", "02", "03", "04", "05", "06", "07", "08", "09", "Comma", "Plus", "Minus", "Slash"];
+        ["00", "01", "02", "03", "04", "05", "06", "07", "08", "09", "Comma", "Plus", "Minus", "Slash", "Point"];
 
     private static readonly (string Style, string Strip, Func<Canvas, Canvas> Finish)[] s_styles =
     [
