@@ -26,14 +26,17 @@ public sealed class CloudOfferTests
             Player = player =>
             {
                 player.SetSound(false);
+                player.SetPush(false);
                 LocalizeManager.Instance.SetCurrLanguage(eLanguageType.Japanese);
             },
         };
         using var game = AtTitle(new GameSetup { Cloud = CloudOf(elsewhere.Veteran(lives: 5, clovers: 10)) });
+        Assert.NotEmpty(game.Services.Notifications.Due);
         string done = game.State.ConvertTextToColor(game.Text("Option_LoadData_CompleteAndReload"));
         game.ClickButton("Option_LoadData_Apply");
         game.WaitUntilGone<LoadDataPopup>();
         Assert.Contains(game.ShownLabels, label => label.Text == done);
+        Assert.Empty(game.Services.Notifications.Due);
 
         game.Back();
         game.WaitFor<Loading>();

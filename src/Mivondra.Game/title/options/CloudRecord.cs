@@ -48,6 +48,7 @@ public sealed class CloudRecord
         string done = texts.Get("Option_LoadData_CompleteAndReload");
         GameManager.Instance.LoadData(m_tempSaveData);
         SoundManager.Instance.FollowSoundOption();
+        PluginManager.Instance.FollowNotificationOption();
         texts.Clear();
         texts.LoadLocalization();
         GameManager.Instance.SaveData_ToLocal();
