@@ -12,6 +12,8 @@ internal sealed partial class Robot
         {
             case { IsClosing: true }:
                 break;
+            case LoadDataPopup when _game.State.isPlayGame:
+                throw new PlaytestFailure("The choice of records was offered during a life, whose scene taking it would reload.");
             case MiniGamePopup { m_checkEnableBtn: true } miniGame:
                 Aim(miniGame);
                 break;

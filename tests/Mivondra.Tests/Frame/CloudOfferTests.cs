@@ -78,6 +78,29 @@ public sealed class CloudOfferTests
         Assert.False(game.State.firstLoadData);
     }
 
+    [Fact]
+    public void AnAnswerThatComesOnceALifeHasBegunIsNotOfferedAndTheNextStartAsksAgain()
+    {
+        var setup = new GameSetup { Cloud = CloudOf(new GameSetup().Veteran(lives: 5, clovers: 10)), Settings = """{"CloudMode": "Silent"}""" };
+        using var game = GameDriver.Launch(setup);
+        game.ReachTitle();
+        game.WaitUntilGone<LoadingPopup>(seconds: 125);
+        game.ReachParentCards();
+        game.Click(game.Get<ParentCard>());
+        game.AcceptParents();
+
+        game.Services.Cloud.Line.Mode = ServiceMode.Work;
+        game.Services.Cloud.Synchronize();
+        game.Wait(2);
+        Assert.Null(game.Find<LoadDataPopup>());
+        Assert.True(game.State.isPlayGame);
+        Assert.False(game.State.firstLoadData);
+        game.CloseWindow();
+
+        using var next = AtTitle(game.Setup with { Settings = "{}" });
+        Assert.NotNull(next.Find<LoadDataPopup>());
+    }
+
     /// <summary>The cloud after another device has uploaded its record.</summary>
     private static IFolder CloudOf(GameSetup otherDevice)
     {
