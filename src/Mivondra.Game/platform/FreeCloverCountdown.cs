@@ -1,20 +1,23 @@
 namespace Mivondra.Game;
 
-/// <summary>Counts the wait for the free clovers down by frame time, and trusts only the clock to say that it is over.</summary>
-/// <param name="onChanged">Runs at the start, each second, and when the gift becomes available.</param>
+/// <summary>
+/// Follows the wait for the free clovers on the clock, whose time goes on while the window sleeps or a step stalls, so that what
+/// it shows and the moment the gift frees are never behind the clock.
+/// </summary>
+/// <param name="onChanged">Runs at the start, each time the shown second changes, and when the gift becomes available.</param>
 public sealed class FreeCloverCountdown(Action onChanged) : IUpdateable
 {
     private const int SECONDS_A_MINUTE = 60;
 
     private bool m_checkRemianTime;
-    private float m_remainTime;
     private int m_remainSecond;
 
     public bool IsWaiting => m_checkRemianTime;
 
+    /// <summary>The minutes and seconds parts of the time left; a wait of hours, after the clock was moved, shows no hours.</summary>
     public (int Minutes, int Seconds) Remaining => Math.DivRem(Math.Max(m_remainSecond, 0), SECONDS_A_MINUTE);
 
-    /// <summary>Reads the clock, and counts on from there if there is a wait.</summary>
+    /// <summary>Reads the clock, and follows it from there if there is a wait.</summary>
     public void Start()
     {
         Stop();
@@ -30,25 +33,21 @@ public sealed class FreeCloverCountdown(Action onChanged) : IUpdateable
     public void Stop()
     {
         m_checkRemianTime = false;
-        m_remainTime = 0;
         UpdateManager.Instance.RemoveUpdateableObject(this);
     }
 
     public void ZQ_OnUpdate()
     {
-        m_remainTime += Clock.FrameTime;
-        if (m_remainTime < 1)
-        {
-            return;
-        }
-
-        m_remainTime = 0;
-        if (--m_remainSecond <= 0 && !ReadClock())
+        int shown = m_remainSecond;
+        if (!ReadClock())
         {
             Stop();
+            onChanged();
         }
-
-        onChanged();
+        else if (m_remainSecond != shown)
+        {
+            onChanged();
+        }
     }
 
     /// <summary>Answers whether the wait is still running.</summary>

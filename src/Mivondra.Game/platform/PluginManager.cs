@@ -45,6 +45,22 @@ public sealed partial class PluginManager
         services.notifications.RequestPermission(OnFinishedRequestPermission);
     }
 
+    /// <summary>With the notification option off, withdraws whatever was scheduled, so that none of it shows.</summary>
+    public void FollowNotificationOption()
+    {
+        if (game.push)
+        {
+            return;
+        }
+
+        foreach (var (id, _) in DAILY_REMINDERS)
+        {
+            services.notifications.Cancel(id);
+        }
+
+        services.notifications.Cancel(FREE_CLOVER_NOTIFICATION_ID);
+    }
+
     /// <summary>Schedules the next evening's and the next midday's reminder. Each fires once.</summary>
     public void SettingPushNotification()
     {
@@ -102,7 +118,18 @@ public sealed partial class PluginManager
     private static void OnFinishedScheduledNotifications(string? error) =>
         Failed("PluginManager:: OnFinishedScheduledNotifications", error);
 
-    private void Init_Notification() => services.notifications.GetPermission(OnFinishedGetNotificationSettings);
+    private void Init_Notification()
+    {
+        FollowNotificationOption();
+        services.notifications.GetPermission(OnFinishedGetNotificationSettings);
+    }
+
+    /// <summary>The reminders, and the notice of a free-clover wait that is running.</summary>
+    private void ScheduleWhatIsDue()
+    {
+        SettingPushNotification();
+        SetFreeCloverNotification();
+    }
 
     private void OnFinishedGetNotificationSettings(eNotificationPermission status)
     {
@@ -113,7 +140,7 @@ public sealed partial class PluginManager
 
         if (status == eNotificationPermission.Authorized || game.pushPermission)
         {
-            SettingPushNotification();
+            ScheduleWhatIsDue();
         }
         else
         {
@@ -125,7 +152,7 @@ public sealed partial class PluginManager
     {
         if (!Failed("PluginManager:: OnFinishedRequestPermission", error) && status == eNotificationPermission.Authorized)
         {
-            SettingPushNotification();
+            ScheduleWhatIsDue();
         }
     }
 }

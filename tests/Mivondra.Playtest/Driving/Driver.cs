@@ -77,6 +77,9 @@ internal abstract partial class Driver : IDisposable
     public void WaitUntilGone<T>(float seconds = DefaultPatience)
         where T : Component => WaitUntil(() => Find<T>() is null, seconds, $"{typeof(T).Name} to go");
 
+    /// <summary>Lets the clock run on without a step, as while the window is minimised. Answers whether this game's clock can.</summary>
+    public virtual bool Sleep(TimeSpan span) => false;
+
     /// <summary>Sends an event without taking the step that handles it.</summary>
     public abstract void Queue(InputEvent input);
 

@@ -84,6 +84,12 @@ internal sealed class GameDriver : Driver
             ?? throw new InvalidOperationException($"{typeof(T).Name} did not open. {Describe()}");
     }
 
+    public override bool Sleep(TimeSpan span)
+    {
+        Setup.Time.Advance(span);
+        return true;
+    }
+
     public override void Queue(InputEvent input) => Run.Input.Send(input);
 
     public override void Dispose() => Host.Dispose();

@@ -4,14 +4,32 @@ internal sealed partial class Robot
 {
     private const float LongestMiniGameSeconds = 40;
 
+    /// <summary>How often the window is minimised while the shop is open, and for how long at most.</summary>
+    private const double SleepChance = 0.3;
+
+    private const int LongestSleepSeconds = 20 * 60;
+
+    /// <summary>The steps that the game has to catch up with the clock after a sleep.</summary>
+    private const int WakingSteps = 2;
+
     private static readonly string[] s_leadingOn = ["Confirm", "Close", "Cancel"];
+
+    /// <summary>The first step at which the displays must agree with the clock again.</summary>
+    private long _awakeFrom;
 
     private void Answer(PopupBase popup, SceneParts scene)
     {
+        if (popup is CloverPopup { IsClosing: false } shop)
+        {
+            WatchFreeClover(shop);
+        }
+
         switch (popup)
         {
             case { IsClosing: true }:
                 break;
+            case LoadDataPopup when _game.State.isPlayGame:
+                throw new PlaytestFailure("The choice of records was offered during a life, whose scene taking it would reload.");
             case MiniGamePopup { m_checkEnableBtn: true } miniGame:
                 Aim(miniGame);
                 break;
@@ -40,6 +58,26 @@ internal sealed partial class Robot
             default:
                 LeadOn(popup);
                 break;
+        }
+    }
+
+    /// <summary>The gift can be taken exactly when the clock says that its wait is over, however long the window slept.</summary>
+    private void WatchFreeClover(CloverPopup shop)
+    {
+        if (_game.Run.Frame < _awakeFrom)
+        {
+            return;
+        }
+
+        bool isDue = !_game.State.CheckRemainTime_FreeCloverTime();
+        if (shop.m_btnShowAds.Interactable != isDue)
+        {
+            throw new PlaytestFailure($"The shop's free clovers are {(isDue ? "locked though they are due" : "free during the wait")}.");
+        }
+
+        if (Chance(SleepChance) && _game.Sleep(TimeSpan.FromSeconds(_random.Next(LongestSleepSeconds))))
+        {
+            _awakeFrom = _game.Run.Frame + WakingSteps;
         }
     }
 

@@ -26,14 +26,17 @@ public sealed class CloudOfferTests
             Player = player =>
             {
                 player.SetSound(false);
+                player.SetPush(false);
                 LocalizeManager.Instance.SetCurrLanguage(eLanguageType.Japanese);
             },
         };
         using var game = AtTitle(new GameSetup { Cloud = CloudOf(elsewhere.Veteran(lives: 5, clovers: 10)) });
+        Assert.NotEmpty(game.Services.Notifications.Due);
         string done = game.State.ConvertTextToColor(game.Text("Option_LoadData_CompleteAndReload"));
         game.ClickButton("Option_LoadData_Apply");
         game.WaitUntilGone<LoadDataPopup>();
         Assert.Contains(game.ShownLabels, label => label.Text == done);
+        Assert.Empty(game.Services.Notifications.Due);
 
         game.Back();
         game.WaitFor<Loading>();
@@ -73,6 +76,29 @@ public sealed class CloudOfferTests
 
         Assert.Empty(game.All<PopupBase>());
         Assert.False(game.State.firstLoadData);
+    }
+
+    [Fact]
+    public void AnAnswerThatComesOnceALifeHasBegunIsNotOfferedAndTheNextStartAsksAgain()
+    {
+        var setup = new GameSetup { Cloud = CloudOf(new GameSetup().Veteran(lives: 5, clovers: 10)), Settings = """{"CloudMode": "Silent"}""" };
+        using var game = GameDriver.Launch(setup);
+        game.ReachTitle();
+        game.WaitUntilGone<LoadingPopup>(seconds: 125);
+        game.ReachParentCards();
+        game.Click(game.Get<ParentCard>());
+        game.AcceptParents();
+
+        game.Services.Cloud.Line.Mode = ServiceMode.Work;
+        game.Services.Cloud.Synchronize();
+        game.Wait(2);
+        Assert.Null(game.Find<LoadDataPopup>());
+        Assert.True(game.State.isPlayGame);
+        Assert.False(game.State.firstLoadData);
+        game.CloseWindow();
+
+        using var next = AtTitle(game.Setup with { Settings = "{}" });
+        Assert.NotNull(next.Find<LoadDataPopup>());
     }
 
     /// <summary>The cloud after another device has uploaded its record.</summary>

@@ -215,6 +215,21 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void TheBarsShopBadgeComesAsSoonAsAStalledClockShowsTheWaitOver()
+    {
+        var setup = new GameSetup { Player = player => player.SetFreeCloverTime() }.Veteran(lives: 4);
+        using var game = StatusHand.NewLife(setup);
+        game.Wait(3);
+        var bar = game.Get<UIGameItem>();
+        Assert.True(bar.m_btnShop.Node.IsShown);
+        Assert.False(bar.m_shopNewGroup.Active);
+
+        game.Setup.Time.Advance(TimeSpan.FromMinutes(15));
+        game.Step(2);
+        Assert.True(bar.m_shopNewGroup.Active);
+    }
+
+    [Fact]
     public void TheFirstLifeHasNoBar()
     {
         using var game = GameDriver.InLife();

@@ -19,7 +19,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void AStartAsksAndSchedulesButWithTheOptionOffNeitherSchedulesNorCancels()
+    public void AStartAsksAndSchedulesButWithTheOptionOffSchedulesNothingAndWithdrawsWhatWasDue()
     {
         using var game = Start();
         Assert.True(game.State.pushPermission);
@@ -30,7 +30,31 @@ public sealed class NotificationTests
         using var next = Start(game.Setup);
         next.State.SetFreeCloverTime();
         Plugins.SetFreeCloverNotification();
-        Assert.Equal(["push01"], next.Services.Notifications.Due.Keys);
+        Assert.Empty(next.Services.Notifications.Due);
+    }
+
+    [Fact]
+    public void SwitchedOffNothingShowsAndSwitchedOnAgainWhatIsDueIsScheduled()
+    {
+        using var game = GameDriver.Launch(new GameSetup { Player = player => player.SetFreeCloverTime() }.Veteran(lives: 3));
+        var options = game.OpenOptions();
+        Plugins.SetFreeCloverNotification();
+        var due = game.Services.Notifications.Due;
+        Assert.Equal(["freeclover", "push01", "push02"], due.Keys.Order());
+
+        game.Click(options.m_btnNoti);
+        game.Setup.Time.Advance(TimeSpan.FromHours(4));
+        game.Wait(1);
+        Assert.Null(game.Find<Toast>());
+        Assert.Empty(due);
+
+        game.State.SetFreeCloverTime();
+        game.Click(options.m_btnNoti);
+        game.Wait(1);
+        Assert.Equal(["freeclover", "push01", "push02"], due.Keys.Order());
+        game.Setup.Time.Advance(TimeSpan.FromMinutes(15));
+        game.Wait(1);
+        Assert.Contains(game.Text("AppPush_FreeClover"), game.Texts);
     }
 
     [Theory]

@@ -38,6 +38,26 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void AStalledShopShowsTheTimeLeftByTheClockAndFreesTheGiftWhenItIsDue()
+    {
+        using var game = GameDriver.Bare(new GameSetup { Player = player => player.SetFreeCloverTime() }.Veteran(lives: 3));
+        var shop = game.Show<CloverPopup>();
+        game.Wait(1);
+        Assert.False(shop.m_btnShowAds.Interactable);
+
+        // A sleeping window takes no steps while the clock goes on.
+        game.Setup.Time.Advance(game.State.freeCloverTime - Clock.Now - TimeSpan.FromSeconds(4 * 60 + 30.5));
+        game.Step();
+        Assert.Contains($"{game.Text("AcquisitionComplete")}\n04:30", game.Texts);
+        Assert.False(shop.m_btnShowAds.Interactable);
+
+        game.Setup.Time.Advance(TimeSpan.FromMinutes(5));
+        game.Step();
+        Assert.True(shop.m_btnShowAds.Interactable);
+        Assert.Contains($"{game.Text("WhatchAdsAndGetClover")}\n(1–5)", game.Texts);
+    }
+
+    [Fact]
     public void TwoQuickTapsWithoutAdsBringOneGift()
     {
         using var game = OpenShop(out var shop, noAds: true);

@@ -65,6 +65,19 @@ public sealed class TitleScreenTests
     }
 
     [Fact]
+    public void TheShopBadgeComesAsSoonAsAStalledClockShowsTheWaitOver()
+    {
+        using var game = GameDriver.Launch(new GameSetup { Player = player => player.SetFreeCloverTime() }.Veteran(lives: 2));
+        var title = game.ReachTitle();
+        game.Wait(1);
+        Assert.False(title.m_shopNewGroup.Active);
+
+        game.Setup.Time.Advance(TimeSpan.FromMinutes(15));
+        game.Step(2);
+        Assert.True(title.m_shopNewGroup.Active);
+    }
+
+    [Fact]
     public void TheAlbumBadgeStaysUntilTheNewEndingHasBeenSeen()
     {
         var setup = new GameSetup

@@ -120,6 +120,7 @@ public sealed partial class GameMain : Component, IStepped, IMessageable
 
     private void StartLife(float hourRotationZ, float minuteRotationZ)
     {
+        StopWaitingForServerData();
         SoundManager.Instance.PlayBGM(SoundManager.eBGMType.UIGame);
         m_UIStartMenu.PlayDisappearButtonAnimation();
         m_UISelectParent.Active = true;

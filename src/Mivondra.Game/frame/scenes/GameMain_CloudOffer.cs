@@ -21,6 +21,12 @@ public sealed partial class GameMain
         }
     }
 
+    /// <summary>
+    /// Once a life has begun, an answer still awaited is not offered: taking a record then would reload the game under that life.
+    /// The record is left not offered, so that the next start asks again.
+    /// </summary>
+    private static void StopWaitingForServerData() => PluginManager.Instance.SetFirstConnectLoadDataCallback(null);
+
     // Either answer leaves the device's record as it is: the choice is not offered a second time.
     private static void OnClickLoadCancel() => Prompts.Ask(
         LocalizeManager.Instance.Get("Option_LoadData_Cancel"), LocalizeManager.Instance.Get("Confirm"), onConfirm: null);

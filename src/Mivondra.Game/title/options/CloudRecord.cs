@@ -53,6 +53,7 @@ public sealed class CloudRecord
         game.LoadData(m_tempSaveData);
         game.SetNoAds(game.noAds || ownsNoAds);
         SoundManager.Instance.FollowSoundOption();
+        PluginManager.Instance.FollowNotificationOption();
         texts.Clear();
         texts.LoadLocalization();
         game.SaveData_ToLocal();

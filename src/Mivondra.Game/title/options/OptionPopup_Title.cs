@@ -55,6 +55,10 @@ public sealed partial class OptionPopup_Title : OptionPopupBase
         {
             PluginManager.Instance.RequestNotificationPermission();
         }
+        else
+        {
+            PluginManager.Instance.FollowNotificationOption();
+        }
     }
 
     private static void OnClickRestore() =>
