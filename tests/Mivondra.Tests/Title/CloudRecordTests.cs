@@ -60,7 +60,9 @@ public sealed class CloudRecordTests
         game.Click(game.OpenOptions().m_btnLoad);
         game.Click(game.WaitFor<LoadDataPopup>().m_btnApply);
         Assert.Equal((52, true), (game.State.clover, game.State.noAds));
-        Assert.True(game.StoredRecord().noAds);
+
+        // The kept purchase makes the two records differ; the one taken over must still count as offered.
+        Assert.True(game.StoredRecord() is { noAds: true, firstLoadData: true });
 
         game.ClickButton("Confirm");
         game.ReachTitle();

@@ -52,6 +52,9 @@ public sealed class CloudRecord
         bool ownsNoAds = game.noAds;
         game.LoadData(m_tempSaveData);
         game.SetNoAds(game.noAds || ownsNoAds);
+
+        // The record taken over has been offered, whatever the other device had noted: it is not offered at each start.
+        game.SetFirstLoadData(true);
         SoundManager.Instance.FollowSoundOption();
         PluginManager.Instance.FollowNotificationOption();
         texts.Clear();
