@@ -56,8 +56,10 @@ public sealed class ContentLibrary
 
     private Sprite? ReadSprite(string path) => Read(path + ".png", ReadPngHeader);
 
+    /// <summary>Music is compressed and effects are not, but either may be replaced by a file of the other kind.</summary>
     private AudioClip? ReadClip(string path) =>
-        Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
+        Read(path + ".opus", file => AudioClip.FromOpus(Path.GetFileName(path), OpenClip(file)))
+        ?? Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
 
     private Typeface ReadTypeface(string face) =>
         (LoadSprite($"Fonts/{face}"), LoadSprite($"Fonts/{face}_Outline"), Read($"Fonts/{face}.glyphs", File.ReadAllText))

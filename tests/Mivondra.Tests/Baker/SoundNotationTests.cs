@@ -25,12 +25,12 @@ public sealed class SoundNotationTests : IDisposable
         Assert.Contains("clip.txt" + message, fault.Message, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void NoiseAndScatterAreTheSameInEveryBake()
+    [Theory]
+    [InlineData("effects", "effect Rain room=.3\n  0 hiss 2000 times=8 scatter=1 stray=5")]
+    [InlineData("music", ScoreStart + "phrase tune\n  1 2 3 -\nsection verse\n  hum tune\n  hiss tune octave=2")]
+    public void NoiseScatterAndCompressionAreTheSameInEveryBake(string folder, string source)
     {
-        const string Source = "effect Rain room=.3\n  0 hiss 2000 times=8 scatter=1 stray=5";
-
-        Assert.Equal(Bake("effects", Source), Bake("effects", Source));
+        Assert.Equal(Bake(folder, source), Bake(folder, source));
     }
 
     [Fact]

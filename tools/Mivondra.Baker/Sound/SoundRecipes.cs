@@ -8,13 +8,16 @@ internal static class SoundRecipes
         var instrumentsFile = Path.Combine(tree.Sound, "instruments.txt");
         var chordsFile = Path.Combine(tree.Sound, "chords.txt");
         string[] shared = [instrumentsFile, .. tree.Code("Sound")];
+
+        // The encoder's version is pinned there, and another version may compress the same music to other bytes.
+        var encoderVersion = Path.Combine(tree.Root, "Directory.Packages.props");
         var instruments = new Lazy<Dictionary<string, Instrument>>(() => Instrument.ReadAll(instrumentsFile));
 
         var tracks =
             from file in SourceTree.Files(Path.Combine(tree.Sound, "music"), "*.txt")
             select new Recipe(
-                $"Sound/BGM/{Path.GetFileNameWithoutExtension(file)}.wav",
-                [file, chordsFile, .. shared],
+                $"Sound/BGM/{Path.GetFileNameWithoutExtension(file)}.opus",
+                [file, chordsFile, encoderVersion, .. shared],
                 () => Score.Read(file, chordsFile, instruments.Value).Render());
         var effects =
             from file in SourceTree.Files(Path.Combine(tree.Sound, "effects"), "*.txt")

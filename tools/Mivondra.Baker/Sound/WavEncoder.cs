@@ -5,7 +5,7 @@ namespace Mivondra.Baker;
 /// <summary>Writes 16-bit PCM with the plain 44-byte header.</summary>
 internal static class WavEncoder
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = 48000;
 
     private const int HeaderSize = 44;
     private const int FormatChunkSize = 16;
