@@ -18,8 +18,9 @@ internal static class OggOpusEncoder
     /// <summary>More than the game's fade across a loop's seam.</summary>
     public const int PostRollFrames = FrameSamples;
 
-    private const int FrameSamples = WavEncoder.SampleRate / 50;
-    private const int BitsPerSecondPerChannel = 48_000;
+    private const int FrameSamples = Pcm.SampleRate / 50;
+    /// <summary>For a stereo track or a mono effect alike: a short sharp effect needs the bits that two channels share.</summary>
+    private const int BitsPerSecond = 96_000;
     private const int Complexity = 10;
     private const int LargestPacket = 4000;
     private const int MostSegments = 255;
@@ -33,10 +34,10 @@ internal static class OggOpusEncoder
     {
         // The managed encoder, never a system's library that the factory might find, so that every machine bakes the same bytes.
 #pragma warning disable CS0618
-        var encoder = new OpusEncoder(WavEncoder.SampleRate, channels, OpusApplication.OPUS_APPLICATION_AUDIO)
+        var encoder = new OpusEncoder(Pcm.SampleRate, channels, OpusApplication.OPUS_APPLICATION_AUDIO)
 #pragma warning restore CS0618
         {
-            Bitrate = BitsPerSecondPerChannel * channels,
+            Bitrate = BitsPerSecond,
             Complexity = Complexity,
             SignalType = OpusSignal.OPUS_SIGNAL_MUSIC,
             UseVBR = true,
@@ -99,7 +100,7 @@ internal static class OggOpusEncoder
         head[8] = 1;
         head[9] = (byte)channels;
         BinaryPrimitives.WriteUInt16LittleEndian(head.AsSpan(10), checked((ushort)preSkip));
-        BinaryPrimitives.WriteUInt32LittleEndian(head.AsSpan(12), WavEncoder.SampleRate);
+        BinaryPrimitives.WriteUInt32LittleEndian(head.AsSpan(12), Pcm.SampleRate);
         return head;
     }
 
