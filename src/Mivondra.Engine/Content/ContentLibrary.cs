@@ -56,7 +56,7 @@ public sealed class ContentLibrary
 
     private Sprite? ReadSprite(string path) => Read(path + ".png", ReadPngHeader);
 
-    /// <summary>Music is compressed and effects are not, but either may be replaced by a file of the other kind.</summary>
+    /// <summary>The baked clips are compressed, but any of them may be replaced by a WAV file.</summary>
     private AudioClip? ReadClip(string path) =>
         Read(path + ".opus", file => AudioClip.FromOpus(Path.GetFileName(path), OpenClip(file)))
         ?? Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
