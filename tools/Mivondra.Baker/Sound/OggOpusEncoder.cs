@@ -12,13 +12,14 @@ namespace Mivondra.Baker;
 /// </summary>
 internal static class OggOpusEncoder
 {
+    private const int FrameSamples = Pcm.SampleRate / 50;
+
     /// <summary>About what a decoder needs to settle after a jump; the Opus format advises as much before a seek.</summary>
-    public const int PreRollFrames = 4 * FrameSamples;
+    private const int PreRollFrames = 4 * FrameSamples;
 
     /// <summary>More than the game's fade across a loop's seam.</summary>
-    public const int PostRollFrames = FrameSamples;
+    private const int PostRollFrames = FrameSamples;
 
-    private const int FrameSamples = Pcm.SampleRate / 50;
     /// <summary>For a stereo track or a mono effect alike: a short sharp effect needs the bits that two channels share.</summary>
     private const int BitsPerSecond = 96_000;
     private const int Complexity = 10;
@@ -28,7 +29,7 @@ internal static class OggOpusEncoder
     /// <summary>A second a page, as players expect of a file.</summary>
     private const int PacketsPerPage = 50;
     private const int SerialNumber = 0x4D69_766F;
-    private const byte Continued = 1, FirstPage = 2, LastPage = 4;
+    private const byte FirstPage = 2, LastPage = 4;
 
     public static byte[] Encode(float[] interleaved, int channels, bool loops)
     {
@@ -46,7 +47,8 @@ internal static class OggOpusEncoder
         var preRoll = loops ? PreRollFrames : 0;
         var preSkip = preRoll + encoder.Lookahead;
         var end = preSkip + length;
-        var input = Lay(interleaved, channels, preRoll, (end + (loops ? PostRollFrames : 0) + FrameSamples - 1) / FrameSamples * FrameSamples, loops);
+        var frames = (end + (loops ? PostRollFrames : 0) + FrameSamples - 1) / FrameSamples * FrameSamples;
+        var input = Lay(interleaved, channels, preRoll, frames, loops);
 
         var pages = new PageWriter();
         pages.Write([Head(channels, preSkip)], granule: 0, FirstPage);
@@ -54,7 +56,7 @@ internal static class OggOpusEncoder
         var packet = new byte[LargestPacket];
         List<byte[]> page = [];
         var segments = 0;
-        for (var frame = 0; frame < input.Length / channels; frame += FrameSamples)
+        for (var frame = 0; frame < frames; frame += FrameSamples)
         {
             var size = encoder.Encode(input.AsSpan(frame * channels, FrameSamples * channels), FrameSamples, packet, packet.Length);
             var needed = size / MostSegments + 1;
