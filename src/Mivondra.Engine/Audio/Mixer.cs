@@ -102,47 +102,44 @@ public sealed class Mixer : IAudioOutput
         public volatile bool Loop;
         public volatile bool IsCut;
 
+        private readonly ClipReader _reader = clip.OpenReader();
         private float _gain = startGain;
-        private int _position;
+        private bool _hasStarted;
 
-        public bool IsAboutToPlayOnce(AudioClip other) => clip == other && _position == 0 && !Loop;
+        public bool IsAboutToPlayOnce(AudioClip other) => clip == other && !_hasStarted && !Loop;
 
         /// <summary>Answers whether there is more to play.</summary>
         public bool AddTo(Span<float> buffer)
         {
             while (!buffer.IsEmpty)
             {
-                if (_position == clip.Length && Loop)
-                {
-                    _position = 0;
-                }
-
-                int count = Math.Min(Math.Min(buffer.Length / Channels, clip.Length - _position), MostAtOnce);
-                if (count == 0 || (IsCut && _gain <= 0))
+                int count = Math.Min(buffer.Length / Channels, MostAtOnce);
+                if ((IsCut && _gain <= 0) || (count = AddNext(buffer[..(count * Channels)])) == 0)
                 {
                     return false;
                 }
 
-                AddNext(buffer[..(count * Channels)]);
                 buffer = buffer[(count * Channels)..];
-                _position += count;
+                _hasStarted = true;
             }
 
             return true;
         }
 
-        private void AddNext(Span<float> buffer)
+        /// <summary>Answers how many frames it added.</summary>
+        private int AddNext(Span<float> buffer)
         {
-            Span<short> samples = stackalloc short[buffer.Length / Channels * clip.Channels];
-            clip.Read(_position, samples);
+            Span<float> samples = stackalloc float[buffer.Length / Channels * clip.Channels];
+            int count = _reader.Read(samples, Loop);
             float target = IsCut ? 0 : TargetGain;
-            for (int to = 0, from = 0; to < buffer.Length; to += Channels, from += clip.Channels)
+            for (int to = 0, from = 0; to < count * Channels; to += Channels, from += clip.Channels)
             {
                 _gain += Math.Clamp(target - _gain, -GainSlope, GainSlope);
-                float scale = _gain / -(float)short.MinValue;
-                buffer[to] += samples[from] * scale;
-                buffer[to + 1] += samples[from + clip.Channels - 1] * scale;
+                buffer[to] += samples[from] * _gain;
+                buffer[to + 1] += samples[from + clip.Channels - 1] * _gain;
             }
+
+            return count;
         }
     }
 }

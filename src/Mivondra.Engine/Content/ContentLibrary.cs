@@ -56,8 +56,10 @@ public sealed class ContentLibrary
 
     private Sprite? ReadSprite(string path) => Read(path + ".png", ReadPngHeader);
 
+    /// <summary>The baked clips are compressed, but any of them may be replaced by a WAV file.</summary>
     private AudioClip? ReadClip(string path) =>
-        Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
+        Read(path + ".opus", file => AudioClip.FromOpus(Path.GetFileName(path), OpenClip(file)))
+        ?? Read(path + ".wav", file => AudioClip.FromWav(Path.GetFileName(path), OpenClip(file)));
 
     private Typeface ReadTypeface(string face) =>
         (LoadSprite($"Fonts/{face}"), LoadSprite($"Fonts/{face}_Outline"), Read($"Fonts/{face}.glyphs", File.ReadAllText))

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Mivondra.Baker;
 
 namespace Mivondra.Tests;
@@ -25,32 +24,36 @@ public sealed class SoundNotationTests : IDisposable
         Assert.Contains("clip.txt" + message, fault.Message, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void NoiseAndScatterAreTheSameInEveryBake()
+    [Theory]
+    [InlineData("effects", "effect Rain room=.3\n  0 hiss 2000 times=8 scatter=1 stray=5")]
+    [InlineData("music", ScoreStart + "phrase tune\n  1 2 3 -\nsection verse\n  hum tune\n  hiss tune octave=2")]
+    public void NoiseScatterAndCompressionAreTheSameInEveryBake(string folder, string source)
     {
-        const string Source = "effect Rain room=.3\n  0 hiss 2000 times=8 scatter=1 stray=5";
-
-        Assert.Equal(Bake("effects", Source), Bake("effects", Source));
+        Assert.Equal(Bake(folder, source), Bake(folder, source));
     }
 
     [Fact]
     public void ALoopsLastNoteAndItsRoomRingOnIntoItsStart()
     {
-        const double SteepestSlopeOfTheHum = Math.Tau * 110 / WavEncoder.SampleRate;
+        const double SteepestSlopeOfTheHum = Math.Tau * 110 / Pcm.SampleRate;
 
-        var wav = Bake("effects", "effect Drone loop=3 room=.5\n  2.502 hum 110 for=1");
+        Bake("effects", "effect Drone loop=3 room=.5\n  2.502 hum 110 for=1");
 
-        var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).ToArray();
+        var samples = EffectSynthesizer.Mix(SoundLine.Read(Clip("effects")).Single(), Instrument.ReadAll(Instruments));
         var steepest = samples.Zip([.. samples[1..], samples[0]], (a, b) => Math.Abs(b - a)).Max();
-        Assert.InRange(steepest, 1, 1.2 * SteepestSlopeOfTheHum * samples.Max());
+        Assert.InRange(steepest, 1e-4, 1.2 * SteepestSlopeOfTheHum * samples.Max());
     }
+
+    private string Instruments => Path.Combine(_tree.Sound, "instruments.txt");
+
+    private string Clip(string folder) => Path.Combine(_tree.Sound, folder, "clip.txt");
 
     private byte[] Bake(string folder, string source)
     {
         Directory.CreateDirectory(Path.Combine(_tree.Sound, folder));
-        File.WriteAllText(Path.Combine(_tree.Sound, "instruments.txt"), "instrument hiss\n  noise decay=.05\n" + Hum);
+        File.WriteAllText(Instruments, "instrument hiss\n  noise decay=.05\n" + Hum);
         File.WriteAllText(Path.Combine(_tree.Sound, "chords.txt"), "chord C C3 E3 G3");
-        File.WriteAllText(Path.Combine(_tree.Sound, folder, "clip.txt"), source);
+        File.WriteAllText(Clip(folder), source);
         return SoundRecipes.All(_tree).Single().Make();
     }
 }

@@ -1,3 +1,5 @@
+using Mivondra.Baker;
+
 namespace Mivondra.Tests;
 
 public sealed class AudioTests
@@ -7,7 +9,7 @@ public sealed class AudioTests
     {
         var mixer = new Mixer();
         var voices = Enumerable.Range(0, 30).Select(_ => mixer.CreateVoice()).ToList();
-        voices.ForEach(voice => voice.Play(ClipOf(Wav(samples: 44100, level: 20000))!));
+        voices.ForEach(voice => voice.Play(ClipOf(Wav(samples: AudioClip.SampleRate, level: 20000))!));
         float[] buffer = new float[2000];
 
         mixer.Mix(buffer);
@@ -36,12 +38,40 @@ public sealed class AudioTests
         Assert.Equal(40, buffer.Count(sample => sample != 0));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACompressedClipKeepsItsLengthAndALoopRunsOnIntoItsStartOnTheSample(bool loops)
+    {
+        // A tone whose cycles fit the clip exactly, so that a loop of it is the same tone without a break. The length is no
+        // whole number of the codec's frames.
+        const int Length = 12_345, Cycles = 200, Turns = 3, Fade = AudioClip.SampleRate / 100;
+        float[] tone = [.. Enumerable.Range(0, Length).Select(i => 0.5f * MathF.Sin(MathF.Tau * Cycles * i / Length))];
+        var clip = AudioClip.FromOpus("tone", new MemoryStream(OggOpusEncoder.Encode(tone, channels: 1, loops)));
+
+        Assert.Equal(Length, clip?.Length);
+        var played = new float[Turns * Length];
+        Assert.Equal(loops ? played.Length : Length, clip!.OpenReader().Read(played, loops));
+        if (loops)
+        {
+            var error = played.Select((sample, i) => Math.Abs(sample - tone[i % Length])).ToArray();
+            var (firstTurn, fade) = (error[..Length].Max(), error[Length..(Length + Fade)].Max());
+            Assert.InRange(fade, 0, firstTurn);
+            Assert.Equal(played[Fade..Length], played[(Length + Fade)..(2 * Length)]);
+        }
+    }
+
     [Fact]
     public void ADamagedFileIsNoClip()
     {
-        byte[] whole = Wav(samples: 10, level: 1);
-        Assert.NotNull(ClipOf(whole));
-        Assert.All(Enumerable.Range(0, whole.Length), length => Assert.Null(ClipOf(whole[..length])));
+        byte[] wav = Wav(samples: 10, level: 1);
+        byte[] opus = OggOpusEncoder.Encode(new float[100], channels: 2, loops: false);
+
+        Assert.NotNull(ClipOf(wav));
+        Assert.NotNull(AudioClip.FromOpus("clip", new MemoryStream(opus)));
+        Assert.Null(AudioClip.FromOpus("clip", new MemoryStream(wav)));
+        Assert.All(Enumerable.Range(0, wav.Length), length => Assert.Null(ClipOf(wav[..length])));
+        Assert.All(Enumerable.Range(0, opus.Length), length => Assert.Null(AudioClip.FromOpus("clip", new MemoryStream(opus[..length]))));
     }
 
     private static AudioClip? ClipOf(byte[] wav) => AudioClip.FromWav("clip", new MemoryStream(wav));

@@ -9,7 +9,12 @@ internal static class EffectSynthesizer
     /// <summary>About the time over which the ear gathers the loudness of a short sound.</summary>
     private const double LoudnessSeconds = 0.1;
 
-    public static byte[] Render(SoundLine head, IReadOnlyDictionary<string, Instrument> instruments)
+    /// <summary>The compressed clip.</summary>
+    public static byte[] Render(SoundLine head, IReadOnlyDictionary<string, Instrument> instruments) =>
+        OggOpusEncoder.Encode(Mix(head, instruments), Channels, loops: head.Option("loop", 0) > 0);
+
+    /// <summary>The clip as it is synthesised and mastered.</summary>
+    public static float[] Mix(SoundLine head, IReadOnlyDictionary<string, Instrument> instruments)
     {
         head.AllowOptions("level", "room", "loop");
         if (head.Word(0) != "effect" || head.Body.Count == 0)
@@ -24,7 +29,7 @@ internal static class EffectSynthesizer
             AddRun(mix, line, line.Find(instruments, "instrument", line.Word(1)), random);
         }
 
-        return WavEncoder.Encode(mix.Master(StandardDecibels + head.Option("level", 0), LoudnessSeconds), Channels);
+        return mix.Master(StandardDecibels + head.Option("level", 0), LoudnessSeconds);
     }
 
     private static void AddRun(Mixdown mix, SoundLine line, Instrument instrument, Random random)

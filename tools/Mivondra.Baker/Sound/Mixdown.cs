@@ -16,7 +16,7 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
 
     /// <param name="pan">From -1 (left) to 1 (right); a mono clip ignores it.</param>
     public void Add(Note note, double seconds, double gain, double pan = 0) =>
-        _notes.Add((note, WavEncoder.Samples(seconds), gain, pan));
+        _notes.Add((note, Pcm.Samples(seconds), gain, pan));
 
     /// <summary>
     /// Interleaved samples whose loudest stretch of <paramref name="windowSeconds"/> has an RMS of <paramref name="decibels"/>,
@@ -32,7 +32,7 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
 
         samples = Loops ? StartAtQuietestFrame(samples) : TrimTail(samples);
 
-        var loudness = LoudestRms(samples, WavEncoder.Samples(windowSeconds) * channels);
+        var loudness = LoudestRms(samples, Pcm.Samples(windowSeconds) * channels);
         var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / loudness, PeakCeiling / Peak(samples));
         for (var i = 0; i < samples.Length; i++)
         {
@@ -70,8 +70,8 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
         var played = _notes.Select(placed => placed.Note).Distinct()
             .ToDictionary(note => note, note => note.Instrument.Play(note));
         var frames = Loops
-            ? WavEncoder.Samples(loopSeconds)
-            : _notes.Max(placed => placed.Start + played[placed.Note].Length) + WavEncoder.Samples(Reverb.TailSeconds);
+            ? Pcm.Samples(loopSeconds)
+            : _notes.Max(placed => placed.Start + played[placed.Note].Length) + Pcm.Samples(Reverb.TailSeconds);
 
         var samples = new float[frames * channels];
         foreach (var (note, start, gain, pan) in _notes)
@@ -101,7 +101,7 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
         var last = channels - 1;
         if (Loops)
         {
-            var heard = Math.Min(WavEncoder.Samples(Reverb.TailSeconds) * channels, samples.Length);
+            var heard = Math.Min(Pcm.Samples(Reverb.TailSeconds) * channels, samples.Length);
             for (var i = samples.Length - heard; i < samples.Length; i += channels)
             {
                 reverb.Step((samples[i] + samples[i + last]) / 2);
@@ -122,7 +122,7 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
     /// <summary>Turns a loop to begin at a zero crossing just before its first beat, so that it starts without a click.</summary>
     private float[] StartAtQuietestFrame(float[] samples)
     {
-        var start = Enumerable.Range(1, WavEncoder.Samples(SeamSearchSeconds))
+        var start = Enumerable.Range(1, Pcm.Samples(SeamSearchSeconds))
             .Select(frames => samples.Length - frames * channels)
             .MinBy(at => Peak(samples.AsSpan(at - channels, 2 * channels)));
         return [.. samples.AsSpan(start), .. samples.AsSpan(0, start)];
@@ -131,7 +131,7 @@ internal sealed class Mixdown(int channels, double loopSeconds, double room)
     private float[] TrimTail(float[] samples)
     {
         var floor = Peak(samples) * TailFloor;
-        var fade = WavEncoder.Samples(FadeSeconds) * channels;
+        var fade = Pcm.Samples(FadeSeconds) * channels;
         var end = Array.FindLastIndex(samples, sample => Math.Abs(sample) >= floor) / channels * channels;
         var trimmed = samples[..Math.Min(end + fade, samples.Length)];
         for (var i = 0; i < fade; i++)

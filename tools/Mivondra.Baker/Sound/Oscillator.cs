@@ -39,7 +39,7 @@ internal sealed class Oscillator
         _q = line.Option("q", 1);
     }
 
-    public int Length(Note note) => WavEncoder.Samples(Seconds(note));
+    public int Length(Note note) => Pcm.Samples(Seconds(note));
 
     public void AddTo(float[] samples, Note note)
     {
@@ -69,7 +69,7 @@ internal sealed class Oscillator
 
     private double Level(Note note, int sample)
     {
-        var time = (double)sample / WavEncoder.SampleRate;
+        var time = (double)sample / Pcm.SampleRate;
         var rise = Math.Min(time / _attack, 1);
         var body = _sustain + (1 - _sustain) * Math.Exp(-Math.Max(time - _attack, 0) / _decay);
         var fall = Math.Clamp(1 - (time - note.Seconds) / _release, 0, 1);
@@ -78,7 +78,7 @@ internal sealed class Oscillator
 
     private double Hertz(Note note, int sample)
     {
-        var time = (double)sample / WavEncoder.SampleRate;
+        var time = (double)sample / Pcm.SampleRate;
         var slide = Math.Pow(note.EndHertz / note.Hertz, Math.Min(time / note.Seconds, 1));
         var vibrato = _vibrato * Math.Min(time / VibratoOnsetSeconds, 1) * Math.Sin(Math.Tau * VibratoHertz * time);
         return Math.Min(note.Hertz * _ratio * slide * Note.Interval(_bend * Math.Exp(-time / _glide) + vibrato), HighestHertz);
@@ -101,7 +101,7 @@ internal sealed class Oscillator
         {
             if (i % ControlStep == 0)
             {
-                stride = Hertz(note, i) * TableSize / WavEncoder.SampleRate;
+                stride = Hertz(note, i) * TableSize / Pcm.SampleRate;
             }
 
             var index = (int)phase;
@@ -123,7 +123,7 @@ internal sealed class Oscillator
         {
             if (i % ControlStep == 0)
             {
-                cutoff = Math.Tan(Math.PI * Hertz(note, i) / WavEncoder.SampleRate);
+                cutoff = Math.Tan(Math.PI * Hertz(note, i) / Pcm.SampleRate);
                 // A band's power grows with its pitch and sharpness; this keeps every band about as loud as a tone.
                 makeUp = 1 / Math.Sqrt(cutoff * _q);
             }

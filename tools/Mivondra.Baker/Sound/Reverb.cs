@@ -11,8 +11,8 @@ internal sealed class Reverb
     private const float Diffusion = 0.6f;
 
     // The lengths are primes, so that the echoes never line up into a pitch.
-    private readonly float[] _a = new float[1559], _b = new float[1951], _c = new float[2389], _d = new float[2903];
-    private readonly float[] _shortDiffuser = new float[223], _longDiffuser = new float[557];
+    private readonly float[] _a = new float[1697], _b = new float[2129], _c = new float[2593], _d = new float[3163];
+    private readonly float[] _shortDiffuser = new float[241], _longDiffuser = new float[607];
     private float _dampedA, _dampedB, _dampedC, _dampedD;
     private int _time;
 

@@ -3,7 +3,7 @@ namespace Mivondra.Baker;
 /// <summary>A loop of music: sections in which instruments play phrases over chord changes, on a grid of steps.</summary>
 internal sealed class Score
 {
-    private const int Channels = 2;
+    public const int Channels = 2;
 
     /// <summary>The RMS of every track, well under the effects.</summary>
     private const double Decibels = -28;
@@ -54,7 +54,11 @@ internal sealed class Score
         return score;
     }
 
-    public byte[] Render()
+    /// <summary>The compressed loop.</summary>
+    public byte[] Render() => OggOpusEncoder.Encode(Mix(), Channels, loops: true);
+
+    /// <summary>The loop as it is synthesised and mastered, left and right in turn.</summary>
+    public float[] Mix()
     {
         var seconds = _steps * _stepSeconds;
         var mix = new Mixdown(Channels, seconds, _room);
@@ -63,7 +67,7 @@ internal sealed class Score
             mix.Add(note, start, gain, pan);
         }
 
-        return WavEncoder.Encode(mix.Master(Decibels, seconds), Channels);
+        return mix.Master(Decibels, seconds);
     }
 
     private static IEnumerable<(string[] Tokens, SoundLine Line)> Bars(SoundLine block) =>
