@@ -31,13 +31,9 @@ public static class MivondraGame
 
     private static Dictionary<string, Func<Node>> ListTemplates()
     {
-        var templates = typeof(PopupBase).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(PopupBase)) && !type.IsAbstract)
-            .ToDictionary(type => PopupManager.TEMPLATE_FOLDER + type.Name, TemplateOf);
+        var templates = PopupTemplates.All.ToDictionary(
+            popup => PopupManager.TEMPLATE_FOLDER + popup.Name, popup => (Func<Node>)(() => popup.Make().Node));
         templates.Add(SoundManager.TEMPLATE_PATH, () => new SoundManager());
         return templates;
     }
-
-    private static Func<Node> TemplateOf(Type popup) => () =>
-        (PopupBase)System.Reflection.ConstructorInvoker.Create(popup.GetConstructors().Single()).Invoke();
 }

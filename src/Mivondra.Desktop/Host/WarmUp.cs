@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -37,6 +38,9 @@ internal static class WarmUp
         }
     }
 
+    // It prepares whatever the trimmed build kept, as it finds it. What trimming took out is never called, and needs no preparing.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the code that is kept is prepared.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the code that is kept is prepared.")]
     private static void Compile(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))

@@ -72,6 +72,10 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         }
     }
 
+    /// <summary>Whether a picture waits for the screen's refresh before it is shown, as it does from the start.</summary>
+    /// <remarks>Only a measurement of what drawing costs turns the wait off.</remarks>
+    public void WaitForRefresh(bool wait) => SDL_SetRenderVSync(_renderer, wait ? 1 : 0);
+
     /// <summary>Hands everything that happened since the last call to a run's input.</summary>
     public void PumpEvents(Input input)
     {

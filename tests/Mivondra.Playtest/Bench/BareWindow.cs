@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,13 +30,27 @@ internal sealed unsafe class BareWindow : IDisposable
         bare.Prepare([new Quad(sprite, new(0, 0, 16, 16), (-360, 740), (720, 0), (0, -1480), Color.White, Stage.Bounds)], 0.65f);
         bare.Present();
         Console.WriteLine("up");
-        while (true)
+        bare.Show(TimeSpan.MaxValue);
+    }
+
+    /// <summary>Shows the picture anew at the game's frame rate, paced as the game's own loop is, for so long.</summary>
+    public void Show(TimeSpan span)
+    {
+        var pacer = new FramePacer();
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < span;)
         {
             SDL_PumpEvents();
-            bare.Present();
-            SDL_Delay(1000 / Clock.FrameRate);
+            if (pacer.TakeDueSteps(clock.Elapsed) > 0)
+            {
+                Present();
+            }
+
+            SdlSystem.Sleep(pacer.UntilNextStep(clock.Elapsed));
         }
     }
+
+    /// <summary>Whether a picture waits for the screen's refresh, as it does from the start.</summary>
+    public void WaitForRefresh(bool wait) => SDL_SetRenderVSync(_renderer, wait ? 1 : 0);
 
     /// <summary>Takes each quad upright, at its own size, and cut to its clip beforehand.</summary>
     public void Prepare(ReadOnlySpan<Quad> quads, float scale)

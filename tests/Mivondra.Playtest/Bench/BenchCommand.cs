@@ -20,7 +20,9 @@ internal static class BenchCommand
             var figures = StepBench.Cold().Concat(StepBench.Warm()).Concat(StepBench.Idle());
             if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             {
-                figures = figures.Concat(WindowBench.BusyFrame()).Concat(WindowBench.Processes(result.GetValue(executable)));
+                figures = figures.Concat(WindowBench.BusyFrame())
+                    .Concat(WindowBench.Rest())
+                    .Concat(WindowBench.Processes(result.GetValue(executable)));
             }
 
             Console.WriteLine(

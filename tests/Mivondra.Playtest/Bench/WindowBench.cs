@@ -11,6 +11,7 @@ internal static class WindowBench
 
     private static readonly TimeSpan s_settle = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan s_minimised = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan s_rest = TimeSpan.FromSeconds(5);
 
     public static IEnumerable<(string Name, double Value)> BusyFrame()
     {
@@ -18,8 +19,11 @@ internal static class WindowBench
         new Robot(game, new Random(1)).PlayUntil(
             () => game.Run.Frame > 60 * Clock.FrameRate && ObserverManager.Instance.GetObserverCount_Action() > 8);
 
+        // Neither waits for the screen's refresh, so that the time is what drawing a frame costs.
         using var window = new SdlWindow(MivondraGame.Title, icon: null);
+        window.WaitForRefresh(false);
         using var bare = new BareWindow(Stage.Size * window.StageScale);
+        bare.WaitForRefresh(false);
         bare.Prepare(game.Run.Draw(), window.StageScale);
         var rounds = Enumerable.Range(0, Rounds)
             .Select(_ => (Game: MillisecondsOf(() => window.Present(game.Run.Draw())), Bare: MillisecondsOf(bare.Present)))
@@ -27,6 +31,36 @@ internal static class WindowBench
         yield return ("busyFrameQuads", game.Run.Draw().Length);
         yield return ("busyFrameMs", rounds.Min(round => round.Game));
         yield return ("busyFrameRatio", rounds.Min(round => round.Game) / rounds.Min(round => round.Bare));
+    }
+
+    /// <summary>
+    /// The share of a core that the process takes while a first life waits for a move in the real window, in the game's own
+    /// loop, and while the bare window shows the same quads at the same pace.
+    /// </summary>
+    public static IEnumerable<(string Name, double Value)> Rest()
+    {
+        using var data = new ScratchFolder();
+        using var game = new WindowDriver(data.Files.Location, seed: 1);
+        new Robot(game, new Random(1)).PlayUntil(() => game.State.isPlayGame && game.Find<PopupBase>() is null
+            && game.Find<UIGame>() is { IsTouchBlocked: false } && ObserverManager.Instance.IsIdle);
+        double gameShare = CpuShareOf(() =>
+        {
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < s_rest;)
+            {
+                game.Game.Pass();
+            }
+        });
+        if (game.Find<PopupBase>() is { } popup)
+        {
+            throw new PlaytestFailure($"The life did not stay at rest: {popup} came up.");
+        }
+
+        float scale = game.Run.Camera.ScaleFactor;
+        using var bare = new BareWindow(Stage.Size * scale);
+        bare.Prepare(game.Run.Draw(), scale);
+        double bareShare = CpuShareOf(() => bare.Show(s_rest));
+        yield return ("restCpuPercent", 100 * gameShare);
+        yield return ("restCpuRatio", gameShare / bareShare);
     }
 
     public static IEnumerable<(string Name, double Value)> Processes(string? executable)
@@ -48,6 +82,17 @@ internal static class WindowBench
         Thread.Sleep(s_minimised);
         game.Process.Refresh();
         yield return ("minimisedCpuPercent", 100 * (game.Process.TotalProcessorTime - before) / s_minimised);
+    }
+
+    /// <summary>Settles first, then measures: the time that all of this process's threads were on a core, over the time that passed.</summary>
+    private static double CpuShareOf(Action showFor)
+    {
+        showFor();
+        using var process = Process.GetCurrentProcess();
+        var (before, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        showFor();
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / clock.Elapsed;
     }
 
     private static double MillisecondsOf(Action frame)

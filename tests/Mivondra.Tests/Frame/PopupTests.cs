@@ -8,6 +8,16 @@ public sealed class PopupTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void EveryKindOfPopupHasATemplateThatBuildsIt()
+    {
+        var popups = typeof(PopupBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(PopupBase)) && !type.IsAbstract);
+        Assert.Contains(typeof(ExamPopup), popups);
+        Assert.All(popups, popup =>
+            Assert.IsType(popup, Resources.Instantiate(PopupManager.TEMPLATE_FOLDER + popup.Name)?.Get<PopupBase>()));
+        Assert.Equal(popups.Count() + 1, MivondraGame.Blueprint.Templates.Count);
+    }
+
+    [Fact]
     public void AButtonActsOnlyOnceItHasAppearedAndOnlyOnce()
     {
         var message = ShowMessage("first");
