@@ -31,7 +31,7 @@ public sealed partial class HardshipPointPopup : MenuPopupBase
         base.Show();
         var game = GameManager.Instance;
         m_desc.Text = game.ConvertTextToColor(
-            $"[{texts.Get("HardshipPoint")}]\n{texts.Get("HardshipPoint_Desc")}\n\n"
+            $"(({texts.Get("HardshipPoint")}))\n{texts.Get("HardshipPoint_Desc")}\n\n"
             + texts.Labelled(texts.Get("HardshipPoint_Current"), game.hardshipPoint));
         m_btnConfirmEnable = false;
         m_btnTweenAniArr[^1].m_onFinishedCallback = () => m_btnConfirmEnable = true;
