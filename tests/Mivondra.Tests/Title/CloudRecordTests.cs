@@ -54,8 +54,16 @@ public sealed class CloudRecordTests
             device = shopping.Setup;
         }
 
-        // The other device uploads later, and its record never had the product.
-        PlayOnFirstDevice();
+        // The other device uploads later, before its store has answered, so its record never learnt of the product.
+        var slowStore = Device().Veteran(lives: 9, clovers: 52) with { Settings = """{"StoreMode": "Silent"}""" };
+        using (var other = GameDriver.Bare(slowStore))
+        {
+            other.Wait(1);
+            PluginManager.Instance.SaveDataAtServer();
+            other.Wait(1);
+            Assert.False(other.State.noAds);
+        }
+
         using var game = GameDriver.Launch(device);
         game.Click(game.OpenOptions().m_btnLoad);
         game.Click(game.WaitFor<LoadDataPopup>().m_btnApply);
