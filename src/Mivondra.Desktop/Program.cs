@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Mivondra.Desktop;
 
@@ -18,11 +20,12 @@ internal static class Program
         };
         var seed = new Option<int?>("--seed")
         {
+            CustomParser = ParseSeed,
             Description = "Seeds the random numbers: the same seed and the same input give the same game.",
             HelpName = "N",
         };
         var command = new RootCommand("Mivondra: a match-three game of one life after another.") { dataDir, seed };
-        command.SetAction(result => Launch(result.GetValue(dataDir), result.GetValue(seed) ?? Random.Shared.Next()));
+        command.SetAction(result => Launch(result.GetValue(dataDir), result.GetValue(seed) ?? Random.Shared.Next(), PlayInWindow));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
@@ -35,19 +38,21 @@ internal static class Program
             new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
-    private static int Launch(string? dataDir, int seed)
+    /// <summary>Claims the data folder, plays, and turns whatever stopped the game into an exit code, a message and the log.</summary>
+    /// <param name="play">Plays on the claimed folder until the game ends.</param>
+    internal static int Launch(string? dataDir, int seed, Action<DataFolder, int> play)
     {
         DataFolder? data = null;
         try
         {
             data = DataFolder.Claim(dataDir ?? SdlSystem.UserFolder(MivondraGame.Title));
-            using var game = new DesktopGame(data, seed);
-            game.PlayToTheEnd();
+            play(data, seed);
             return Success;
         }
         catch (Exception error) when (error is DataFolderException or ContentException or SdlException)
         {
-            data?.Log.Write(LogLevel.Info, error.Message);
+            // The game could not start, or stopped for want of what it needs: that is an error, though the player is told why.
+            data?.Log.Write(LogLevel.Error, error.Message, echoesErrors: false);
             return Fail(error.Message);
         }
         catch (Exception error) when (data is not null)
@@ -59,6 +64,24 @@ internal static class Program
         {
             data?.Dispose();
         }
+    }
+
+    private static void PlayInWindow(DataFolder data, int seed)
+    {
+        using var game = new DesktopGame(data, seed);
+        game.PlayToTheEnd();
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        string text = result.Tokens is [var token] ? token.Value : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
+        {
+            return value;
+        }
+
+        result.AddError($"--seed must be a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
+        return null;
     }
 
     /// <summary>What nobody caught is an error, with what replays it.</summary>

@@ -29,10 +29,13 @@ internal sealed class FileLog : ILog, IDisposable
 
     public string File { get; }
 
-    public void Write(LogLevel level, string message)
+    public void Write(LogLevel level, string message) => Write(level, message, echoesErrors: true);
+
+    /// <param name="echoesErrors">False where the caller tells the player in its own words.</param>
+    public void Write(LogLevel level, string message, bool echoesErrors)
     {
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
-        if (!TryAppend(line) || level == LogLevel.Error)
+        if (!TryAppend(line) || (level == LogLevel.Error && echoesErrors))
         {
             Console.Error.WriteLine(line);
         }

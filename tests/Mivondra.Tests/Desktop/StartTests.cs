@@ -7,6 +7,8 @@ public sealed class StartTests : IDisposable
 {
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("mivondra");
 
+    private string LogFile => Path.Combine(_data.FullName, FileLog.Name);
+
     public void Dispose() => _data.Delete(recursive: true);
 
     [Theory]
@@ -53,11 +55,40 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
-    public void ACrashIsLoggedAsAnError()
+    public void AnExceptionThatEscapesTheGamesLoopIsLoggedAsAnErrorWithItsSeed()
     {
-        var log = new FileLog(_data.FullName);
-        Mivondra.Desktop.Program.LogCrash(log, new InvalidOperationException("lost"), seed: 5);
-        Assert.Matches(" Error: Unhandled exception with seed 5: System.InvalidOperationException: lost", File.ReadAllText(log.File));
+        int exitCode = Mivondra.Desktop.Program.Launch(_data.FullName, seed: 5, static (data, seed) =>
+        {
+            // A service's answer is run inside the loop's step, like every other piece of the game's work.
+            using var game = GameDriver.Bare(new GameSetup { Files = data.Files, Seed = seed });
+            game.Run.Post(static () => throw new InvalidOperationException("lost"));
+            game.Wait(1);
+        });
+
+        Assert.Equal(1, exitCode);
+        Assert.Matches(
+            " Error: Unhandled exception with seed 5: System.InvalidOperationException: lost", File.ReadAllText(LogFile));
+        DataFolder.Claim(_data.FullName).Dispose();
+    }
+
+    [Fact]
+    public void AStartWithNoDisplayIsRefusedInOneLineAndLoggedAsAnError()
+    {
+        AssertRefuses("There is no display", "--data-dir", _data.FullName);
+        Assert.Matches(" Error: There is no display", File.ReadAllText(LogFile));
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("2147483648")]
+    [InlineData("1.5")]
+    public void ASeedThatIsNoWholeNumberIsRefusedInWords(string seed)
+    {
+        var (exitCode, _, errors) = Start("--seed", seed);
+        Assert.Equal(2, exitCode);
+        Assert.Equal(
+            $"Mivondra: --seed must be a whole number from {int.MinValue} to {int.MaxValue}, not '{seed}'. See --help.",
+            errors.Trim());
     }
 
     [Theory]
@@ -84,7 +115,8 @@ public sealed class StartTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["TERM"] = "dumb" },
+            // Whatever display the tests may have, the game finds none, and opens no window.
+            Environment = { ["TERM"] = "dumb", ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
         };
         using var process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd();
