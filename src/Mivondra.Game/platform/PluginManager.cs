@@ -61,6 +61,16 @@ public sealed partial class PluginManager
         services.notifications.Cancel(FREE_CLOVER_NOTIFICATION_ID);
     }
 
+    /// <summary>
+    /// After a record is taken over: the replaced record's free-clover notice goes, and what the taken record has due is
+    /// scheduled at once, as a start would have it.
+    /// </summary>
+    public void FollowTakenRecord()
+    {
+        services.notifications.Cancel(FREE_CLOVER_NOTIFICATION_ID);
+        Init_Notification();
+    }
+
     /// <summary>Schedules the next evening's and the next midday's reminder. Each fires once.</summary>
     public void SettingPushNotification()
     {

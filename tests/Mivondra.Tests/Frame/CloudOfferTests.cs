@@ -47,6 +47,36 @@ public sealed class CloudOfferTests
         Assert.Equal((5, 10), (afterKill.State.lifeCount, afterKill.State.clover));
     }
 
+    [Theory]
+    [InlineData(false, null, 7)]
+    [InlineData(true, 12, null)]
+    [InlineData(true, 12, 7)]
+    public void ATakenRecordLeavesOnlyItsOwnNoticesAndSchedulesThemAtOnce(bool pushHere, int? waitHere, int? waitTaken)
+    {
+        var elsewhere = new GameSetup { Player = player => player.m_freeCloverTime = Clock.Now.AddMinutes(waitTaken ?? 0) };
+        using var game = AtTitle(new GameSetup
+        {
+            Cloud = CloudOf(elsewhere.Veteran(lives: 5, clovers: 10)),
+            Player = player =>
+            {
+                player.SetPush(pushHere);
+                player.m_freeCloverTime = Clock.Now.AddMinutes(waitHere ?? 0);
+            },
+        });
+        var due = game.Services.Notifications.Due;
+        Assert.Equal(waitHere is not null, due.ContainsKey("freeclover"));
+
+        game.ClickButton("Option_LoadData_Apply");
+        game.WaitUntilGone<LoadDataPopup>();
+        game.Wait(1);
+        string[] expected = waitTaken is null ? ["push01", "push02"] : ["freeclover", "push01", "push02"];
+        Assert.Equal(expected, due.Keys.Order());
+        if (waitTaken is not null)
+        {
+            Assert.Equal(game.State.freeCloverTime, due["freeclover"], TimeSpan.FromSeconds(1));
+        }
+    }
+
     [Fact]
     public void ADeclinedRecordChangesNothingAndIsNotOfferedAgain()
     {

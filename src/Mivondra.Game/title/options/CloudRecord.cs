@@ -56,9 +56,9 @@ public sealed class CloudRecord
         // The record taken over has been offered, whatever the other device had noted: it is not offered at each start.
         game.SetFirstLoadData(true);
         SoundManager.Instance.FollowSoundOption();
-        PluginManager.Instance.FollowNotificationOption();
         texts.Clear();
         texts.LoadLocalization();
+        PluginManager.Instance.FollowTakenRecord();
         game.SaveData_ToLocal();
         Prompts.TellAndReload(done);
     }
