@@ -80,6 +80,19 @@ public sealed class Label : Graphic
 
     private float PixelSize => (float)_shownSize / Typeface.GridSize;
 
+    /// <summary>
+    /// Gives labels that are read as one list the size of the one that had to shrink most, so that none stands out. Call it
+    /// once their texts and rectangles are set.
+    /// </summary>
+    public static void ShrinkAlike(IReadOnlyCollection<Label> labels)
+    {
+        int size = labels.Min(label => label.ShownFontSize);
+        foreach (var label in labels)
+        {
+            label.FontSize = size;
+        }
+    }
+
     internal override void Draw(in Brush brush)
     {
         LayOut(brush.Rect);

@@ -148,6 +148,17 @@ public sealed class AlbumTests : IDisposable
         _game.WaitUntilGone<InfomationPopup>();
     }
 
+    [Fact]
+    public void TheGradesOfTheRecordsAreReadAsOneListInOneSize()
+    {
+        using var game = GameDriver.Bare(new GameSetup { Device = new() { SystemLanguage = "Spanish" } });
+        game.Click(Open(game).m_btnInfo);
+        game.Wait(1);
+        var grades = game.Get<InfomationPopup>().m_gradeRowArr.Select(row => row.Row.Text).ToArray();
+        Assert.Single(grades.Select(label => label.ShownFontSize).Distinct());
+        Assert.All(grades, label => Assert.True(label.Fits));
+    }
+
     private static CollectionPopup Open(GameDriver game)
     {
         var album = game.Show<CollectionPopup>();

@@ -11,7 +11,7 @@ public sealed partial class InfomationPopup : MenuPopupBase
 
     private readonly Label m_title;
     private readonly Row m_lifeCountRow;
-    private readonly (eEndingGradeType Grade, Row Row)[] m_gradeRowArr;
+    internal readonly (eEndingGradeType Grade, Row Row)[] m_gradeRowArr;
     private readonly Row m_scoreRow;
     private readonly ZQVaskArrAnimation m_btnCloseAni;
     private readonly Label m_btnRankingLabel;
@@ -42,6 +42,8 @@ public sealed partial class InfomationPopup : MenuPopupBase
             row.Text.Text = texts.Format("InfomationPopup_GradeRow", texts.Get($"InfomationPopup_{grade}Grade"), points);
         }
 
+        Label.ShrinkAlike([.. m_gradeRowArr.Select(pair => pair.Row.Text)]);
+
         m_scoreRow.Text.Text = texts.Get("InfomationPopup_TotalScore");
         m_btnRankingLabel.Text = texts.Get("InfomationPopup_Ranking");
         m_btnAchievementLabel.Text = texts.Get("InfomationPopup_Achievement");
@@ -70,5 +72,5 @@ public sealed partial class InfomationPopup : MenuPopupBase
         }
     }
 
-    private sealed record Row(Node Node, Label Text, ZQNumberImageAnimation Number);
+    internal sealed record Row(Node Node, Label Text, ZQNumberImageAnimation Number);
 }
