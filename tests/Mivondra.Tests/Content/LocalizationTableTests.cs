@@ -47,6 +47,13 @@ public sealed partial class LocalizationTableTests
     }
 
     [Fact]
+    public void AnEllipsisIsOneCharacterAndAWaitingNoticeLeavesItsDotsToThePopup()
+    {
+        AssertNone(entry => entry.Text.Contains("...", StringComparison.Ordinal));
+        AssertNone(entry => WaitingNoticeKey().IsMatch(entry.Key) && entry.Text.TrimEnd('.', '…', '。').Length < entry.Text.Length);
+    }
+
+    [Fact]
     public void EveryKeyBuiltFromANameOrANumberExists()
     {
         eBlockType[] types = Enum.GetValues<eBlockType>();
@@ -112,6 +119,10 @@ public sealed partial class LocalizationTableTests
 
     [GeneratedRegex(@"\(\(|\)\)")]
     private static partial Regex Marker();
+
+    /// <summary>The texts of the waiting popup, which draws three hopping dots under them.</summary>
+    [GeneratedRegex("^Loading_(?!Tip_)")]
+    private static partial Regex WaitingNoticeKey();
 
     [GeneratedRegex("^(BlockType_|Loading|Alert|AppPush|Typing|Tutorial_ExamPopup|ItemSelectBlock|GameExit_Again)")]
     private static partial Regex UncolouredKey();
