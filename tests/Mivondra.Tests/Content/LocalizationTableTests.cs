@@ -47,9 +47,10 @@ public sealed partial class LocalizationTableTests
     }
 
     [Fact]
-    public void AnEllipsisIsOneCharacterAndAWaitingNoticeLeavesItsDotsToThePopup()
+    public void EllipsesSitOnTheLineAndAWaitingNoticeLeavesItsDotsToThePopup()
     {
-        AssertNone(entry => entry.Text.Contains("...", StringComparison.Ordinal));
+        // The Latin face sets its ellipsis character at mid-height, as Japanese and Chinese write it.
+        AssertNone(entry => !IsWrittenInIdeographs(entry.Language) && entry.Text.Contains('…', StringComparison.Ordinal));
         AssertNone(entry => WaitingNoticeKey().IsMatch(entry.Key) && entry.Text.TrimEnd('.', '…', '。').Length < entry.Text.Length);
     }
 
@@ -96,6 +97,9 @@ public sealed partial class LocalizationTableTests
     /// <summary>Only a life that was not won gets a line there, and a wish's ending goes by the wish's name.</summary>
     private static bool IsToldOnTheResultScreen(eBlockType type) =>
         type.IsJobEnding() || type.IsWish() || (type.IsEnding() && type > eBlockType.Speical_GoodEnding);
+
+    private static bool IsWrittenInIdeographs(string language) =>
+        language is nameof(eLanguageType.Japanese) or nameof(eLanguageType.ChineseSimplified) or nameof(eLanguageType.ChineseTraditional);
 
     private static void AssertNone(Func<Entry, bool> isFaulty) =>
         Assert.Empty(Entries.Where(isFaulty).Select(entry => $"{entry.Key}/{entry.Language}"));
