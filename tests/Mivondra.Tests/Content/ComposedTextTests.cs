@@ -6,9 +6,9 @@ namespace Mivondra.Tests;
 public sealed partial class ComposedTextTests
 {
     [Theory]
-    [InlineData(eLanguageType.English, "“Cloud folder”", "No ads: Yes", "Clovers: 1234")]
+    [InlineData(eLanguageType.English, "Cloud folder", "Ad-free: Yes", "Clovers: 1234")]
     [InlineData(eLanguageType.Italian, "«", "Senza annunci: Sì", ": 1234")]
-    [InlineData(eLanguageType.Turkish, "“", ": Evet", ": 1234")]
+    [InlineData(eLanguageType.Turkish, "Bulut klasörü", ": Evet", ": 1234")]
     [InlineData(eLanguageType.PortugueseBrazil, "“", ": Sim", ": 1234")]
     [InlineData(eLanguageType.Japanese, "【", "：はい", "：1234")]
     [InlineData(eLanguageType.ChineseTraditional, "【", "：是", "：1234")]

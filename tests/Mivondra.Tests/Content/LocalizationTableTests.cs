@@ -47,6 +47,14 @@ public sealed partial class LocalizationTableTests
     }
 
     [Fact]
+    public void EllipsesSitOnTheLineAndAWaitingNoticeLeavesItsDotsToThePopup()
+    {
+        // The Latin face sets its ellipsis character at mid-height, as Japanese and Chinese write it.
+        AssertNone(entry => !IsWrittenInIdeographs(entry.Language) && entry.Text.Contains('…', StringComparison.Ordinal));
+        AssertNone(entry => WaitingNoticeKey().IsMatch(entry.Key) && entry.Text.TrimEnd('.', '…', '。').Length < entry.Text.Length);
+    }
+
+    [Fact]
     public void EveryKeyBuiltFromANameOrANumberExists()
     {
         eBlockType[] types = Enum.GetValues<eBlockType>();
@@ -90,6 +98,9 @@ public sealed partial class LocalizationTableTests
     private static bool IsToldOnTheResultScreen(eBlockType type) =>
         type.IsJobEnding() || type.IsWish() || (type.IsEnding() && type > eBlockType.Speical_GoodEnding);
 
+    private static bool IsWrittenInIdeographs(string language) =>
+        language is nameof(eLanguageType.Japanese) or nameof(eLanguageType.ChineseSimplified) or nameof(eLanguageType.ChineseTraditional);
+
     private static void AssertNone(Func<Entry, bool> isFaulty) =>
         Assert.Empty(Entries.Where(isFaulty).Select(entry => $"{entry.Key}/{entry.Language}"));
 
@@ -112,6 +123,10 @@ public sealed partial class LocalizationTableTests
 
     [GeneratedRegex(@"\(\(|\)\)")]
     private static partial Regex Marker();
+
+    /// <summary>The texts of the waiting popup, which draws three hopping dots under them.</summary>
+    [GeneratedRegex("^Loading_(?!Tip_)")]
+    private static partial Regex WaitingNoticeKey();
 
     [GeneratedRegex("^(BlockType_|Loading|Alert|AppPush|Typing|Tutorial_ExamPopup|ItemSelectBlock|GameExit_Again)")]
     private static partial Regex UncolouredKey();
