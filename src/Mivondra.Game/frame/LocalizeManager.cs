@@ -47,6 +47,9 @@ public sealed class LocalizeManager
     public bool GroupsWithPoint => m_currLanguage is eLanguageType.Italian or eLanguageType.Spanish or eLanguageType.Turkish
         or eLanguageType.PortugueseBrazil;
 
+    /// <summary>Whether a number of so many digits is grouped at all. Spanish leaves four digits together, as in 1254.</summary>
+    public bool Groups(int digits) => digits > (m_currLanguage == eLanguageType.Spanish ? 4 : 3);
+
     /// <summary>A button's label with its price in clovers on a second line.</summary>
     public string WithPrice(string key, int clovers) => $"{Get(key)}\n({Clovers(clovers)})";
 
@@ -54,8 +57,9 @@ public sealed class LocalizeManager
     public string Clovers(int count) => Format(count == 1 ? "Clover_One" : "Clover", Number(count));
 
     /// <summary>A count or a score, its digits grouped in threes as the language groups them.</summary>
-    public string Number(long value) =>
-        value.ToString("N0", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo);
+    public string Number(long value) => Groups(value.ToString(CultureInfo.InvariantCulture).TrimStart('-').Length)
+        ? value.ToString("N0", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo)
+        : value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A label and its value, as in "Sound: On".</summary>
     public string Labelled(string label, object value) => Format("Format_LabelValue", label, value);

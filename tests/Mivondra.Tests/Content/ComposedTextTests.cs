@@ -6,12 +6,13 @@ namespace Mivondra.Tests;
 public sealed partial class ComposedTextTests
 {
     [Theory]
-    [InlineData(eLanguageType.English, "“Cloud folder”", "No ads: Yes", "Clovers: 1234")]
-    [InlineData(eLanguageType.Italian, "«", "Senza annunci: Sì", ": 1234")]
-    [InlineData(eLanguageType.Turkish, "“", ": Evet", ": 1234")]
-    [InlineData(eLanguageType.PortugueseBrazil, "“", ": Sim", ": 1234")]
-    [InlineData(eLanguageType.Japanese, "【", "：はい", "：1234")]
-    [InlineData(eLanguageType.ChineseTraditional, "【", "：是", "：1234")]
+    [InlineData(eLanguageType.English, "“Cloud folder”", "No ads: Yes", "Clovers: 1,234")]
+    [InlineData(eLanguageType.Italian, "«", "Senza annunci: Sì", ": 1.234")]
+    [InlineData(eLanguageType.Spanish, "«", ": Sí", "Tréboles: 1234")]
+    [InlineData(eLanguageType.Turkish, "“", ": Evet", ": 1.234")]
+    [InlineData(eLanguageType.PortugueseBrazil, "“", ": Sim", ": 1.234")]
+    [InlineData(eLanguageType.Japanese, "【", "：はい", "：1,234")]
+    [InlineData(eLanguageType.ChineseTraditional, "【", "：是", "：1,234")]
     public void TheRecordChoiceSpeaksThePlayersLanguageWithItsOwnBrackets(
         eLanguageType language, string heading, string noAds, string clovers)
     {
@@ -29,21 +30,28 @@ public sealed partial class ComposedTextTests
     }
 
     [Theory]
-    [InlineData(eLanguageType.English, "1,284", "Comma")]
-    [InlineData(eLanguageType.Italian, "1.284", "Point")]
-    [InlineData(eLanguageType.Spanish, "1.284", "Point")]
-    [InlineData(eLanguageType.Turkish, "1.284", "Point")]
-    [InlineData(eLanguageType.PortugueseBrazil, "1.284", "Point")]
-    [InlineData(eLanguageType.Japanese, "1,284", "Comma")]
-    [InlineData(eLanguageType.ChineseSimplified, "1,284", "Comma")]
-    public void LargeNumbersAreGroupedAsTheLanguageGroupsThem(eLanguageType language, string written, string separator)
+    [InlineData(eLanguageType.English, 1284, "1,284", "Comma")]
+    [InlineData(eLanguageType.Italian, 1284, "1.284", "Point")]
+    [InlineData(eLanguageType.Spanish, 1284, "1284", null)]
+    [InlineData(eLanguageType.Spanish, 12540, "12.540", "Point")]
+    [InlineData(eLanguageType.Turkish, 1284, "1.284", "Point")]
+    [InlineData(eLanguageType.PortugueseBrazil, 1284, "1.284", "Point")]
+    [InlineData(eLanguageType.Japanese, 1284, "1,284", "Comma")]
+    [InlineData(eLanguageType.ChineseSimplified, 1284, "1,284", "Comma")]
+    public void LargeNumbersAreGroupedAsTheLanguageGroupsThem(eLanguageType language, int value, string written, string? separator)
     {
         using var game = GameDriver.Bare(In(language));
-        Assert.Equal(written, game.State.GetMoneyStr(1284));
+        Assert.Equal(written, game.State.GetMoneyStr(value));
 
-        var number = Kit.Digits(eNumberImageType.NumberWhite, count: 4, at: Vec2.Zero);
-        number.Init(eNumberImageType.NumberWhite, 1284);
-        Assert.Equal($"NumberWhite{separator}", number.m_numDot01!.Sprite!.Name);
+        // The digit pictures, as the shop's header draws its balance: a separator and a wider gap where the text has one.
+        var number = Kit.Digits(eNumberImageType.NumberWhite, count: 7, at: Vec2.Zero);
+        number.Init(eNumberImageType.NumberWhite, value);
+        var thousands = number.m_numDot01!;
+        Assert.Equal(separator is null ? null : $"NumberWhite{separator}", thousands.Active ? thousands.Sprite!.Name : null);
+        var digits = thousands.Parent!.Children.OfType<Image>()
+            .Where(image => image.Active && char.IsAsciiDigit(image.Sprite!.Name[^1])).ToList();
+        float[] gaps = [.. digits.Zip(digits.Skip(1), (lower, higher) => lower.Position.X - higher.Position.X)];
+        Assert.Equal(WideGaps(written), gaps.Select(gap => gap > gaps.Min() + 1));
     }
 
     [Theory]
@@ -76,6 +84,22 @@ public sealed partial class ComposedTextTests
     }
 
     public static TheoryData<eLanguageType> Languages => [.. LocalizeManager.Languages];
+
+    /// <summary>For each gap between two digits of a written number, from the right, whether a separator stands in it.</summary>
+    private static List<bool> WideGaps(string written)
+    {
+        char[] letters = [.. written.Reverse()];
+        List<bool> gaps = [];
+        for (int at = 1; at < letters.Length; at++)
+        {
+            if (char.IsAsciiDigit(letters[at]))
+            {
+                gaps.Add(!char.IsAsciiDigit(letters[at - 1]));
+            }
+        }
+
+        return gaps;
+    }
 
     [GeneratedRegex(@"\d+ ?(s\b|saniye|秒)")]
     private static partial Regex Seconds();
