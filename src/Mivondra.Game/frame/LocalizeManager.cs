@@ -50,8 +50,14 @@ public sealed class LocalizeManager
     /// <summary>Whether a number of so many digits is grouped at all. Spanish leaves four digits together, as in 1254.</summary>
     public bool Groups(int digits) => digits > (m_currLanguage == eLanguageType.Spanish ? 4 : 3);
 
-    /// <summary>A button's label with its price in clovers on a second line.</summary>
-    public string WithPrice(string key, int clovers) => $"{Get(key)}\n({Clovers(clovers)})";
+    /// <summary>A button's label with its price in clovers on a second line, in brackets.</summary>
+    public string WithPrice(string key, int clovers) => Below(Get(key), Clovers(clovers));
+
+    /// <summary>A text with an aside after it in the language's brackets, as in "Get (2 clovers)".</summary>
+    public string Aside(string text, string aside) => Format("Format_Aside", text, aside);
+
+    /// <summary>A text with an aside on the next line, in the same brackets as <see cref="Aside"/>.</summary>
+    public string Below(string text, string aside) => $"{text}\n{Aside("", aside).TrimStart()}";
 
     /// <summary>A number of clovers, in the singular or the plural, in the language's word order.</summary>
     public string Clovers(int count) => Format(count == 1 ? "Clover_One" : "Clover", Number(count));

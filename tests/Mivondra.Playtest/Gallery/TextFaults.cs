@@ -36,6 +36,13 @@ internal static partial class TextFaults
                 yield return $"Digits grouped as {language} does not group them at {label}: {text}";
             }
 
+            // Japanese and Chinese write brackets full width, with no blank before them.
+            if (language is eLanguageType.Japanese or eLanguageType.ChineseSimplified or eLanguageType.ChineseTraditional
+                && text.AsSpan().ContainsAny('(', ')'))
+            {
+                yield return $"Latin brackets in {language} at {label}: {text}";
+            }
+
             foreach (string split in Splits(label, language))
             {
                 yield return $"Splits {split} at {label}: {text}";

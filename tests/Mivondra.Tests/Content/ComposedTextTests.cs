@@ -55,6 +55,42 @@ public sealed partial class ComposedTextTests
     }
 
     [Theory]
+    [InlineData(eLanguageType.English, "Get (Watch ad)", "Get (2 clovers)", "(Left: 3/3)", "Purchased (0/3)", "Get ($0.99)", "(1–5)", "(1 clover)")]
+    [InlineData(eLanguageType.Spanish, "Obtener (Ver anuncio)", "Obtener (2 tréboles)", "(Quedan: 3/3)", "Comprado (0/3)", "Obtener ($0.99)", "(1–5)", "(1 trébol)")]
+    [InlineData(eLanguageType.Turkish, "Al (Reklam izle)", "Al (2 yonca)", "(Kalan: 3/3)", "Alındı (0/3)", "Al ($0.99)", "(1-5)", "(1 yonca)")]
+    [InlineData(eLanguageType.Japanese, "入手（広告を見る）", "入手（クローバー2個）", "（残り：3/3）", "購入済み（0/3）", "入手（$0.99）", "（1～5）", "（クローバー1個）")]
+    [InlineData(eLanguageType.ChineseSimplified, "获取（看广告）", "获取（2株幸运草）", "（剩余：3/3）", "已购买（0/3）", "获取（$0.99）", "（1～5）", "（1株幸运草）")]
+    [InlineData(eLanguageType.ChineseTraditional, "取得（看廣告）", "取得（2株幸運草）", "（剩餘：3/3）", "已購買（0/3）", "取得（$0.99）", "（1～5）", "（1株幸運草）")]
+    public void AnAsideTakesTheLanguagesBracketsAndSpacing(
+        eLanguageType language, string ad, string price, string usesLeft, string usedUp, string dollars, string gift, string redraw)
+    {
+        using var game = GameDriver.Bare(In(language));
+        var hammer = game.State.GetItemUseData(eItemType.Hammer)!;
+        var offer = game.Show<ItemPurchasePopup>();
+        offer.Init(eItemType.Hammer);
+        Assert.Contains(ad, game.Texts);
+        Assert.Contains(price, game.Texts);
+        Assert.Contains(game.Texts, text => text.EndsWith($"\n{usesLeft}", StringComparison.Ordinal));
+        while (hammer.useCount < hammer.maxCount)
+        {
+            hammer.UpdatePrice();
+        }
+
+        offer.Init(eItemType.Hammer);
+        Assert.Contains(usedUp, game.Texts);
+        offer.Close();
+
+        game.Show<CloverPurchasePopup>().Init(1);
+        Assert.Contains(dollars, game.Texts);
+        game.Show<CloverPopup>();
+        Assert.Contains($"{game.Text("WhatchAdsAndGetClover")}\n{gift}", game.Texts);
+        game.State.AddRandomEventCard();
+        game.Show<EventCardPopup>().Init_UIGame((50, 0), enableDrawAgain: true);
+        game.Wait(2);
+        Assert.Contains($"{game.Text("DrawEventCardAgain")}\n{redraw}", game.Texts);
+    }
+
+    [Theory]
     [InlineData(eLanguageType.English, false, "100 + 30 clovers")]
     [InlineData(eLanguageType.English, true, "100 + 30 bonus clovers")]
     [InlineData(eLanguageType.Turkish, true, "100 + 30 bonus yonca")]
