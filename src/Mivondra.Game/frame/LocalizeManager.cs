@@ -67,6 +67,9 @@ public sealed class LocalizeManager
         ? value.ToString("N0", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo)
         : value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A day in the language's order and form, as in "14 March 2026", "14/03/2026" or "2026年3月14日".</summary>
+    public string Date(DateTime day) => Format("Format_Date", day.Day, new Month(day.Month, Get("Date_Months")), day.Year);
+
     /// <summary>A label and its value, as in "Sound: On".</summary>
     public string Labelled(string label, object value) => Format("Format_LabelValue", label, value);
 
@@ -130,5 +133,18 @@ public sealed class LocalizeManager
         {
             m_localizeList.Add(key, text);
         }
+    }
+
+    /// <summary>
+    /// A month in a date: its number with a format such as <c>00</c>, and with <c>MMMM</c> its name from the table's
+    /// list of the twelve, which are parted by blanks.
+    /// </summary>
+    private readonly record struct Month(int Number, string Names) : IFormattable
+    {
+        public string ToString(string? format, IFormatProvider? formatProvider) => format == "MMMM"
+            ? Names.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(Number - 1) ?? ToString()
+            : Number.ToString(format, CultureInfo.InvariantCulture);
+
+        public override string ToString() => Number.ToString(CultureInfo.InvariantCulture);
     }
 }

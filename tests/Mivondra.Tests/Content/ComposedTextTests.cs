@@ -91,6 +91,30 @@ public sealed partial class ComposedTextTests
     }
 
     [Theory]
+    [InlineData(eLanguageType.English, "14 March 2026", "5 April 2026")]
+    [InlineData(eLanguageType.Italian, "14/03/2026", "05/04/2026")]
+    [InlineData(eLanguageType.Spanish, "14/03/2026", "05/04/2026")]
+    [InlineData(eLanguageType.Turkish, "14.03.2026", "05.04.2026")]
+    [InlineData(eLanguageType.PortugueseBrazil, "14/03/2026", "05/04/2026")]
+    [InlineData(eLanguageType.Japanese, "2026年3月14日", "2026年4月5日")]
+    [InlineData(eLanguageType.ChineseSimplified, "2026年3月14日", "2026年4月5日")]
+    [InlineData(eLanguageType.ChineseTraditional, "2026年3月14日", "2026年4月5日")]
+    public void AnAchievementIsDatedInTheLanguagesOrder(eLanguageType language, string first, string later)
+    {
+        using var game = GameDriver.Bare(In(language));
+        game.Wait(0.2f);
+        PluginManager.Instance.ReportAchievement(eBlockType.SeniorOfficial);
+        game.Setup.Time.Advance(TimeSpan.FromDays(22));
+        PluginManager.Instance.ReportAchievement(eBlockType.CafePartTimeJob);
+        game.Wait(0.2f);
+        PluginManager.Instance.ShowAchievement(callback: null);
+        game.WaitFor<AchievementsView>();
+        game.Wait(0.3f);
+        Assert.Equal([later, first], game.Texts.Where(text => text.Contains("2026", StringComparison.Ordinal)));
+        Assert.Equal(12, game.Text("Date_Months").Split(' ').Length);
+    }
+
+    [Theory]
     [InlineData(eLanguageType.English, false, "100 + 30 clovers")]
     [InlineData(eLanguageType.English, true, "100 + 30 bonus clovers")]
     [InlineData(eLanguageType.Turkish, true, "100 + 30 bonus yonca")]
