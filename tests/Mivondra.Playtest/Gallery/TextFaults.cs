@@ -30,7 +30,7 @@ internal static partial class TextFaults
             }
 
             if ((LocalizeManager.Instance.GroupsWithPoint ? CommaGroups() : PointGroups()).IsMatch(text)
-                || (!LocalizeManager.Instance.Groups(4) && GroupedFourDigits().IsMatch(text))
+                || (language == eLanguageType.Spanish && GroupedFourDigits().IsMatch(text))
                 || UngroupedDigits().IsMatch(text))
             {
                 yield return $"Digits grouped as {language} does not group them at {label}: {text}";
@@ -128,7 +128,7 @@ internal static partial class TextFaults
     [GeneratedRegex(@"\d\.\d{3}(?!\d)")]
     private static partial Regex PointGroups();
 
-    /// <summary>A number of four digits with a separator, as in 1.254 or 1,254.</summary>
+    /// <summary>A number of four digits with a separator, as in 1.254 or 1,254, which Spanish writes 1254.</summary>
     [GeneratedRegex(@"(?<!\d[.,]?)\d[.,]\d{3}(?![.,]?\d)")]
     private static partial Regex GroupedFourDigits();
 
