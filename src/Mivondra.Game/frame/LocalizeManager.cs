@@ -47,15 +47,28 @@ public sealed class LocalizeManager
     public bool GroupsWithPoint => m_currLanguage is eLanguageType.Italian or eLanguageType.Spanish or eLanguageType.Turkish
         or eLanguageType.PortugueseBrazil;
 
-    /// <summary>A button's label with its price in clovers on a second line.</summary>
-    public string WithPrice(string key, int clovers) => $"{Get(key)}\n({Clovers(clovers)})";
+    /// <summary>Whether a number of so many digits is grouped at all. Spanish leaves four digits together, as in 1254.</summary>
+    public bool Groups(int digits) => digits > (m_currLanguage == eLanguageType.Spanish ? 4 : 3);
+
+    /// <summary>A button's label with its price in clovers on a second line, in brackets.</summary>
+    public string WithPrice(string key, int clovers) => Below(Get(key), Clovers(clovers));
+
+    /// <summary>A text with an aside after it in the language's brackets, as in "Get (2 clovers)".</summary>
+    public string Aside(string text, string aside) => Format("Format_Aside", text, aside);
+
+    /// <summary>A text with an aside on the next line, in the same brackets as <see cref="Aside"/>.</summary>
+    public string Below(string text, string aside) => $"{text}\n{Aside("", aside).TrimStart()}";
 
     /// <summary>A number of clovers, in the singular or the plural, in the language's word order.</summary>
     public string Clovers(int count) => Format(count == 1 ? "Clover_One" : "Clover", Number(count));
 
     /// <summary>A count or a score, its digits grouped in threes as the language groups them.</summary>
-    public string Number(long value) =>
-        value.ToString("N0", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo);
+    public string Number(long value) => Groups(value.ToString(CultureInfo.InvariantCulture).TrimStart('-').Length)
+        ? value.ToString("N0", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo)
+        : value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A day in the language's order and form, as in "14 March 2026", "14/03/2026" or "2026年3月14日".</summary>
+    public string Date(DateTime day) => Format("Format_Date", day.Day, new Month(day.Month, Get("Date_Months")), day.Year);
 
     /// <summary>A label and its value, as in "Sound: On".</summary>
     public string Labelled(string label, object value) => Format("Format_LabelValue", label, value);
@@ -120,5 +133,18 @@ public sealed class LocalizeManager
         {
             m_localizeList.Add(key, text);
         }
+    }
+
+    /// <summary>
+    /// A month in a date: its number with a format such as <c>00</c>, and with <c>MMMM</c> its name from the table's
+    /// list of the twelve, which are parted by blanks.
+    /// </summary>
+    private readonly record struct Month(int Number, string Names) : IFormattable
+    {
+        public string ToString(string? format, IFormatProvider? formatProvider) => format == "MMMM"
+            ? Names.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(Number - 1) ?? ToString()
+            : Number.ToString(format, CultureInfo.InvariantCulture);
+
+        public override string ToString() => Number.ToString(CultureInfo.InvariantCulture);
     }
 }

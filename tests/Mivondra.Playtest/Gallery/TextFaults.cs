@@ -29,9 +29,18 @@ internal static partial class TextFaults
                 yield return $"A blank before a colon at {label}: {text}";
             }
 
-            if ((LocalizeManager.Instance.GroupsWithPoint ? CommaGroups() : PointGroups()).IsMatch(text))
+            if ((LocalizeManager.Instance.GroupsWithPoint ? CommaGroups() : PointGroups()).IsMatch(text)
+                || (language == eLanguageType.Spanish && GroupedFourDigits().IsMatch(text))
+                || UngroupedDigits().IsMatch(text))
             {
                 yield return $"Digits grouped as {language} does not group them at {label}: {text}";
+            }
+
+            // Japanese and Chinese write brackets full width, with no blank before them.
+            if (language is eLanguageType.Japanese or eLanguageType.ChineseSimplified or eLanguageType.ChineseTraditional
+                && text.AsSpan().ContainsAny('(', ')'))
+            {
+                yield return $"Latin brackets in {language} at {label}: {text}";
             }
 
             foreach (string split in Splits(label, language))
@@ -118,4 +127,12 @@ internal static partial class TextFaults
 
     [GeneratedRegex(@"\d\.\d{3}(?!\d)")]
     private static partial Regex PointGroups();
+
+    /// <summary>A number of four digits with a separator, as in 1.254 or 1,254, which Spanish writes 1254.</summary>
+    [GeneratedRegex(@"(?<!\d[.,]?)\d[.,]\d{3}(?![.,]?\d)")]
+    private static partial Regex GroupedFourDigits();
+
+    /// <summary>Five or more digits in a row, which every language groups.</summary>
+    [GeneratedRegex(@"\d{5}")]
+    private static partial Regex UngroupedDigits();
 }

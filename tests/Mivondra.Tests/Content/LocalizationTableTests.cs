@@ -112,10 +112,11 @@ public sealed partial class LocalizationTableTests
     private static IEnumerable<string> Keys<T>(IEnumerable<T> names, params string[] patterns) =>
         names.SelectMany(name => patterns.Select(pattern => pattern.Replace("*", $"{name}", StringComparison.Ordinal)));
 
+    /// <summary>The values that a text takes. How it writes them, as in <c>{0:00}</c>, is the language's own.</summary>
     private static IEnumerable<string> PlaceholdersOf(string text) =>
-        Placeholder().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+        Placeholder().Matches(text).Select(match => match.Groups[1].Value).Order(StringComparer.Ordinal);
 
-    [GeneratedRegex(@"\{\d+(:[^{}]+)?\}")]
+    [GeneratedRegex(@"\{(\d+)(:[^{}]+)?\}")]
     private static partial Regex Placeholder();
 
     [GeneratedRegex(@"\(\(\([^()]+\)\)\)|\(\([^()]+\)\)")]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mivondra.Desktop;
 
 /// <summary>Every achievement: first the unlocked ones, the latest on top, then those still to come.</summary>
@@ -27,8 +25,9 @@ internal sealed class AchievementsView : ListSheet
             eEndingGradeType.Hidden when !unlocked => texts.Get("Achievements_Secret"),
             _ => GameManager.Instance.GetBlockTypeStr(ending),
         };
-        string note = unlockedAt?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)
-            ?? texts.Get(grade is null ? "Achievements_Purchase_Hint" : "Achievements_Locked");
+        string note = unlockedAt is { } day
+            ? texts.Date(day)
+            : texts.Get(grade is null ? "Achievements_Purchase_Hint" : "Achievements_Locked");
         return Row(
             lit: unlocked,
             Kit.Picture($"Services/Medal{grade?.ToString() ?? "Thanks"}{(unlocked ? "" : "Locked")}", at: (-225, 0)),

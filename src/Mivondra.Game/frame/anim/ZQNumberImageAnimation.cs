@@ -47,8 +47,9 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
     {
         ShownNumber = number;
         int digitCount = CountDigits(number);
+        bool grouped = LocalizeManager.Instance.Groups(digitCount);
         float width = m_numArr[0].Size.X;
-        float x = GetInitPositionX(digitCount, width);
+        float x = GetInitPositionX(digitCount, width, grouped);
         for (int k = 0, rest = number; k < m_numArr.Length; k++, rest /= 10)
         {
             m_numArr[k].Active = k < digitCount;
@@ -56,14 +57,15 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
             {
                 m_numArr[k].Sprite = GetDigitSprite(type, rest % 10);
                 m_numArr[k].Position = (x, 0);
-                x -= width + (k % GROUP_DIGITS == GROUP_DIGITS - 1 ? ADD_DOT_SPACE : 0);
+                x -= width + (grouped && k % GROUP_DIGITS == GROUP_DIGITS - 1 ? ADD_DOT_SPACE : 0);
             }
         }
 
         int shownCount = Math.Min(digitCount, m_numArr.Length);
+        int groupedCount = grouped ? shownCount : 0;
         var separator = GetSeparatorSprite(type);
-        PlaceSeparator(m_numDot01, separator, GROUP_DIGITS, shownCount, THOUSANDS_DOT_Y);
-        PlaceSeparator(m_numDot02, separator, 2 * GROUP_DIGITS, shownCount, 0);
+        PlaceSeparator(m_numDot01, separator, GROUP_DIGITS, groupedCount, THOUSANDS_DOT_Y);
+        PlaceSeparator(m_numDot02, separator, 2 * GROUP_DIGITS, groupedCount, 0);
         PlaceLeftOf(m_numArr[shownCount - 1], m_prevImage);
         m_lastImage?.Active = false;
     }
@@ -143,9 +145,9 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
     private static void PlaceLeftOf(Image digit, Image? image) => image?.Position = digit.Position - (image.Size.X, 0);
 
     /// <summary>Where the ones digit goes.</summary>
-    private float GetInitPositionX(int digitCount, float width)
+    private float GetInitPositionX(int digitCount, float width, bool grouped)
     {
-        float span = (digitCount - 1) * width + (digitCount - 1) / GROUP_DIGITS * ADD_DOT_SPACE;
+        float span = (digitCount - 1) * width + (grouped ? (digitCount - 1) / GROUP_DIGITS * ADD_DOT_SPACE : 0);
         return m_anchorType switch
         {
             eAnchorType.Left => span,
@@ -154,9 +156,9 @@ public sealed class ZQNumberImageAnimation(Image[] digits, eAnchorType anchorTyp
         };
     }
 
-    private void PlaceSeparator(Image? separator, Sprite? sprite, int digitsBelow, int shownCount, float y)
+    private void PlaceSeparator(Image? separator, Sprite? sprite, int digitsBelow, int groupedCount, float y)
     {
-        bool shown = shownCount > digitsBelow && m_anchorType is eAnchorType.Left or eAnchorType.Center or eAnchorType.Right;
+        bool shown = groupedCount > digitsBelow && m_anchorType is eAnchorType.Left or eAnchorType.Center or eAnchorType.Right;
         separator?.Active = shown;
         if (shown && separator is not null)
         {

@@ -42,19 +42,19 @@ public sealed partial class ItemPurchasePopup : OfferPopupBase
         m_image.ShowSized(game.GetSprite_Common(item.GetSpriteName_Big()));
         m_name.Text = item.GetName();
         m_desc.Text = game.ConvertTextToColor(
-            $"{item.GetDesc()}\n({texts.Labelled(texts.Get("ItemUse_RemainCount"), $"{usesLeft}/{item.maxCount}")})");
+            texts.Below(item.GetDesc(), texts.Labelled(texts.Get("ItemUse_RemainCount"), $"{usesLeft}/{item.maxCount}")));
 
         bool hasAdOffer = itemType == eItemType.Hammer;
         bool adUsed = game.GetCheckShowAD(itemType);
         m_descBox.At(0, hasAdOffer ? 20 : -40).Sized(600, hasAdOffer ? 300 : 450);
         m_btnShowAD.Active = hasAdOffer;
         m_btnShowAD.SetUsable(!adUsed, eButtonStyle.Blue);
-        m_btnShowADLabel.Text = adUsed ? texts.Get("PurchaseComplete") : $"{texts.Get("Purchase")} ({texts.Get("ShowAD")})";
+        m_btnShowADLabel.Text = adUsed ? texts.Get("PurchaseComplete") : texts.Aside(texts.Get("Purchase"), texts.Get("ShowAD"));
 
         m_btnPurchase.SetUsable(usesLeft > 0, eButtonStyle.Green);
         m_btnPurchaseLabel.Text = usesLeft > 0
-            ? $"{texts.Get("Purchase")} ({texts.Clovers(item.price)})"
-            : $"{texts.Get("PurchaseComplete")} (0/{item.maxCount})";
+            ? texts.Aside(texts.Get("Purchase"), texts.Clovers(item.price))
+            : texts.Aside(texts.Get("PurchaseComplete"), $"0/{item.maxCount}");
     }
 
     protected override void OnFirstShown()

@@ -11,7 +11,7 @@ public sealed partial class CloverPopup
         m_btnShowAds.SetUsable(!m_countdown.IsWaiting, eButtonStyle.Blue);
         m_btnShowAdsLabel.Text = m_countdown.IsWaiting
             ? $"{texts.Get("AcquisitionComplete")}\n{minutes:00}:{seconds:00}"
-            : $"{texts.Get("WhatchAdsAndGetClover")}\n({texts.Format("Format_Range", SMALLEST_GIFT, LARGEST_GIFT)})";
+            : texts.Below(texts.Get("WhatchAdsAndGetClover"), texts.Format("Format_Range", SMALLEST_GIFT, LARGEST_GIFT));
     }
 
     private void OnClickShowAds()

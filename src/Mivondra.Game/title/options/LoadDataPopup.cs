@@ -47,14 +47,14 @@ public sealed partial class LoadDataPopup : MenuPopupBase
         Wire(m_btnCancel, OnClickCancel);
     }
 
-    // The numbers stay plain decimals, so that two records read digit by digit.
+    // Both records group their counts as the shop does, so that they read digit by digit beside each other.
     private static string Summarise(string titleKey, bool noAds, int clover, int lifeCount, int endingListCount) =>
         string.Join('\n',
             texts.Format("Option_LoadData_Heading", texts.Get(titleKey)),
             texts.Labelled(texts.Get("Option_LoadData_CheckNoAds"), texts.Get(noAds ? "Yes" : "No")),
-            texts.Labelled(texts.Get("Option_LoadData_CheckCloverCount"), clover),
-            texts.Labelled(texts.Get("Option_LoadData_CheckLifeCount"), lifeCount),
-            texts.Labelled(texts.Get("Option_LoadData_CheckEndingCount"), endingListCount));
+            texts.Labelled(texts.Get("Option_LoadData_CheckCloverCount"), texts.Number(clover)),
+            texts.Labelled(texts.Get("Option_LoadData_CheckLifeCount"), texts.Number(lifeCount)),
+            texts.Labelled(texts.Get("Option_LoadData_CheckEndingCount"), texts.Number(endingListCount)));
 
     private void OnClickApply()
     {
