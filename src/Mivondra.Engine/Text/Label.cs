@@ -115,22 +115,38 @@ public sealed class Label : Graphic
 
         _laidOut = request;
         _layout.Read(Text, fonts, Bold);
+        // A coloured term is worth a smaller size, down to the least; only then may a line break inside it.
+        bool keepsTerms = true;
         _shownSize = FontSize;
-        while (!(_fits = TryFit(rect.Size)) && _shownSize > MinFontSize)
+        while (!(_fits = TryFit(rect.Size, keepsTerms)))
         {
-            _shownSize = Math.Max(MinFontSize, (_shownSize - 1) / ShrinkStep * ShrinkStep);
+            if (_shownSize > MinFontSize)
+            {
+                _shownSize = Math.Max(MinFontSize, (_shownSize - 1) / ShrinkStep * ShrinkStep);
+            }
+            else if (keepsTerms && _layout.HasTerms)
+            {
+                (keepsTerms, _shownSize) = (false, FontSize);
+            }
+            else
+            {
+                break;
+            }
         }
 
         return _layout;
     }
 
     // Japanese and Chinese read best when broken between phrases, but that is not worth a smaller size; a word cut in two is.
-    private bool TryFit(Vec2 size) => TryFit(size, keepsPhrases: true) || TryFit(size, keepsPhrases: false);
+    private bool TryFit(Vec2 size, bool keepsTerms) =>
+        TryFit(size, keepsPhrases: true, keepsTerms) || TryFit(size, keepsPhrases: false, keepsTerms);
 
-    private bool TryFit(Vec2 size, bool keepsPhrases)
+    // A term that would not fit on a line even at the least size may break at any.
+    private bool TryFit(Vec2 size, bool keepsPhrases, bool keepsTerms)
     {
         var room = size / PixelSize;
-        _layout.Break(Wraps ? room.X : float.PositiveInfinity, evenly: IsCentred, keepsPhrases);
+        float widestTerm = !keepsTerms ? 0 : Wraps ? size.X * Typeface.GridSize / MinFontSize : float.PositiveInfinity;
+        _layout.Break(Wraps ? room.X : float.PositiveInfinity, evenly: IsCentred, keepsPhrases, widestTerm);
         return !_layout.CutsWord && _layout.Width <= room.X && _layout.Height <= room.Y;
     }
 

@@ -10,24 +10,31 @@ internal static class Markup
     private const int HexDigits = 6;
 
     /// <summary>The characters to show, each with the colour of its span, if it is in one.</summary>
-    public static IEnumerable<(char Character, Color? Color)> Read(string text)
+    /// <param name="spans">Gets each span as it closes: the range of the characters inside it.</param>
+    public static IEnumerable<(char Character, Color? Color)> Read(string text, List<Range>? spans = null)
     {
-        Stack<Color>? spans = null;
+        Stack<(Color Color, int Start)>? open = null;
+        int shown = 0;
         for (int i = 0; i < text.Length; i++)
         {
             if (TryReadOpen(text.AsSpan(i), out var color))
             {
-                (spans ??= []).Push(color);
+                (open ??= []).Push((color, shown));
                 i += Open.Length + HexDigits;
             }
             else if (text.AsSpan(i).StartsWith(Close, StringComparison.Ordinal))
             {
-                spans?.TryPop(out _);
+                if (open is not null && open.TryPop(out var span))
+                {
+                    spans?.Add(span.Start..shown);
+                }
+
                 i += Close.Length - 1;
             }
             else if (text[i] != '\r')
             {
-                yield return (text[i], spans is { Count: > 0 } ? spans.Peek() : null);
+                shown++;
+                yield return (text[i], open is { Count: > 0 } ? open.Peek().Color : null);
             }
         }
     }

@@ -6,6 +6,8 @@ internal sealed class TextLayout
     private const char Replacement = '?';
 
     private readonly List<bool> _insideWord = [];
+    private readonly List<Range> _terms = [];
+    private readonly List<bool> _insideTerm = [];
     private bool _keepsPhrases;
 
     private enum LineEnd
@@ -23,25 +25,32 @@ internal sealed class TextLayout
 
     public int Height => Lines.Count * Typeface.LinePitch;
 
+    /// <summary>Whether the text colours a term inside a paragraph.</summary>
+    public bool HasTerms => _terms.Count > 0;
+
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool CutsWord { get; private set; }
 
     public void Read(string text, Fonts fonts, bool bold)
     {
         Letters.Clear();
-        foreach (var (character, color) in Markup.Read(text))
+        List<Range> spans = [];
+        foreach (var (character, color) in Markup.Read(text, spans))
         {
             Letters.Add(new Letter(character, character == '\n' ? null : FindGlyph(character, fonts, bold), color));
         }
 
         FindWords(fonts.Words);
+        FindTerms(spans);
     }
 
     /// <param name="evenly">Gives a paragraph lines of like length, as many as before, so that no word is left on its own.</param>
     /// <param name="keepsPhrases">Counts a Japanese or Chinese phrase as a word. The listed words are kept whole either way.</param>
-    public void Break(float maxWidth, bool evenly, bool keepsPhrases)
+    /// <param name="widestTerm">Keeps on one line each coloured term that is no wider than this; a wider one may break.</param>
+    public void Break(float maxWidth, bool evenly, bool keepsPhrases, float widestTerm)
     {
         _keepsPhrases = keepsPhrases;
+        MarkTerms(widestTerm);
         Lines.Clear();
         Width = 0;
         CutsWord = false;
@@ -92,10 +101,44 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>
+    /// Finds the spans that mark a term: those that lie within a paragraph and leave some of it out. A span that takes in
+    /// whole paragraphs only colours the text.
+    /// </summary>
+    private void FindTerms(List<Range> spans)
+    {
+        _terms.Clear();
+        foreach (var span in spans)
+        {
+            var (start, end) = (span.Start.Value, span.End.Value);
+            bool inOneParagraph = start < end && !Letters[span].Exists(letter => letter.Character == '\n');
+            bool opensParagraph = start == 0 || Letters[start - 1].Character == '\n';
+            bool endsParagraph = end == Letters.Count || Letters[end].Character == '\n';
+            if (inOneParagraph && !(opensParagraph && endsParagraph))
+            {
+                _terms.Add(span);
+            }
+        }
+    }
+
+    /// <summary>Marks the letters that follow another letter of the same term, for each term no wider than the width.</summary>
+    private void MarkTerms(float maxWidth)
+    {
+        _insideTerm.Clear();
+        _insideTerm.AddRange(Enumerable.Repeat(false, Letters.Count));
+        foreach (var term in _terms.Where(term => Letters[term].Sum(letter => letter.Advance) <= maxWidth))
+        {
+            for (int i = term.Start.Value + 1; i < term.End.Value; i++)
+            {
+                _insideTerm[i] = true;
+            }
+        }
+    }
+
     private bool AllowsBreakBefore(int i)
     {
         char before = Letters[i - 1].Character;
-        if (!LineBreaking.Allows(before, Letters[i].Character, _keepsPhrases) || _insideWord[i])
+        if (!LineBreaking.Allows(before, Letters[i].Character, _keepsPhrases) || _insideWord[i] || _insideTerm[i])
         {
             return false;
         }

@@ -88,11 +88,15 @@ public sealed partial class GameManager
 
     private static string InColor(string text, string color) => $"<color={color}>{text}</color>";
 
+    /// <summary>
+    /// The text in its plain colour, with each highlighted term a span inside it: that is how a label knows a term to keep
+    /// on one line.
+    /// </summary>
     /// <param name="paired">A closing marker counts only in a text that also holds the opening one.</param>
     private static string Colorize(string text, string plain, string doubleColor, string tripleColor, bool paired)
     {
-        Replace("(((", $"({SwitchTo(tripleColor)}", ")))", $"{SwitchTo(plain)})");
-        Replace("((", SwitchTo(doubleColor), "))", SwitchTo(plain));
+        Replace("(((", $"(<color={tripleColor}>", ")))", "</color>)");
+        Replace("((", $"<color={doubleColor}>", "))", "</color>");
         return InColor(text, plain);
 
         void Replace(string opening, string openingTags, string closing, string closingTags)
@@ -102,7 +106,5 @@ public sealed partial class GameManager
                 text = text.Replace(opening, openingTags).Replace(closing, closingTags);
             }
         }
-
-        static string SwitchTo(string color) => $"</color><color={color}>";
     }
 }

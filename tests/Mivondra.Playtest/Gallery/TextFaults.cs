@@ -5,6 +5,9 @@ namespace Mivondra.Playtest;
 /// <summary>What a reader would frown at in the texts on screen.</summary>
 internal static partial class TextFaults
 {
+    /// <summary>The most letters of a word that may not open a name's line on its own: "A", "Un", "Üst", プロ.</summary>
+    private const int ShortWord = 3;
+
     private static readonly string[] s_leftovers = ["((", "))", "{0}", "{1}", "{2}", "<color", "</color", "<<", ">>"];
 
     public static IEnumerable<string> On(GameDriver game)
@@ -43,11 +46,132 @@ internal static partial class TextFaults
                 yield return $"Latin brackets in {language} at {label}: {text}";
             }
 
-            foreach (string split in Splits(label, language))
+            foreach (string split in Splits(label, language).Concat(BadWraps(label)))
             {
                 yield return $"Splits {split} at {label}: {text}";
             }
         }
+    }
+
+    /// <summary>
+    /// The wraps that break a highlighted term which would fit on a line of its own, that leave a number alone on its line,
+    /// or that cut an album caption's name after one short word.
+    /// </summary>
+    private static IEnumerable<string> BadWraps(Label label)
+    {
+        var (plain, terms) = ReadTerms(label.Text);
+        var lines = FindLines(plain, label.Lines);
+        for (int i = 0; i + 1 < lines.Count; i++)
+        {
+            var (start, end, wraps) = lines[i];
+            string line = plain[start..end];
+            int next = lines[i + 1].Start;
+            if (!wraps)
+            {
+                continue;
+            }
+
+            foreach (var term in terms.Where(term => term.Start.Value < next && next < term.End.Value && FitsOneLine(label, plain[term])))
+            {
+                yield return $"the term {plain[term]} as {line}/{plain[lines[i + 1].Start..lines[i + 1].End]}";
+            }
+
+            if (Number().IsMatch(line.Trim()))
+            {
+                yield return $"the number {line.Trim()} from what follows it";
+            }
+
+            // A name of two words that is too long for a line can only break between them, unless the number goes first.
+            bool opensParagraph = i == 0 || !lines[i - 1].Wraps;
+            string firstWord = CaptionNumber().Replace(line, "");
+            var rest = lines[i + 1];
+            string restOfName = plain[rest.Start..rest.End];
+            bool mustBreakThere = firstWord == line && !rest.Wraps && !restOfName.Contains(' ', StringComparison.Ordinal)
+                && restOfName.All(letter => letter < '\u2E80');
+            if (opensParagraph && label.Parent?.Get<CollectionPopupItem>() is not null && firstWord.Length is > 0 and <= ShortWord
+                && !firstWord.Contains(' ', StringComparison.Ordinal) && !mustBreakThere)
+            {
+                yield return $"the name after {firstWord}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The text without its colour tags, and the spans that mark a term: those that lie within a paragraph and leave some of
+    /// it out. A span that takes in whole paragraphs only colours the text.
+    /// </summary>
+    private static (string Plain, List<Range> Terms) ReadTerms(string text)
+    {
+        var plain = new System.Text.StringBuilder();
+        Stack<int> opened = [];
+        List<Range> spans = [];
+        foreach (Match token in Tag().Matches(text))
+        {
+            if (token.Groups["open"].Success)
+            {
+                opened.Push(plain.Length);
+            }
+            else if (token.Groups["close"].Success)
+            {
+                if (opened.TryPop(out int start))
+                {
+                    spans.Add(start..plain.Length);
+                }
+            }
+            else
+            {
+                plain.Append(token.Value.Replace("\r", "", StringComparison.Ordinal));
+            }
+        }
+
+        string letters = plain.ToString();
+        return (letters, [.. spans.Where(span =>
+        {
+            var (start, end) = (span.Start.Value, span.End.Value);
+            bool inOneParagraph = start < end && !letters[span].Contains('\n', StringComparison.Ordinal);
+            bool wholeParagraph = (start == 0 || letters[start - 1] == '\n') && (end == letters.Length || letters[end] == '\n');
+            return inOneParagraph && !wholeParagraph;
+        })]);
+    }
+
+    /// <summary>Where each line lies in the text, and whether it wraps into the next rather than ending its paragraph.</summary>
+    private static List<(int Start, int End, bool Wraps)> FindLines(string plain, IEnumerable<string> lines)
+    {
+        List<(int Start, int End, bool Wraps)> found = [];
+        int at = 0;
+        foreach (string line in lines)
+        {
+            if (found.Count > 0)
+            {
+                // The blanks at a wrap are dropped.
+                while (at < plain.Length && plain[at] == ' ')
+                {
+                    at++;
+                }
+
+                bool wraps = at >= plain.Length || plain[at] != '\n';
+                found[^1] = found[^1] with { Wraps = wraps };
+                at += wraps ? 0 : 1;
+            }
+
+            if (!plain.AsSpan(at).StartsWith(line, StringComparison.Ordinal))
+            {
+                return [];
+            }
+
+            found.Add((at, at + line.Length, false));
+            at += line.Length;
+        }
+
+        return found;
+    }
+
+    /// <summary>Whether a term alone would take no more than one line of the label at its size.</summary>
+    private static bool FitsOneLine(Label label, string term)
+    {
+        var alone = new Label { Text = term, FontSize = label.ShownFontSize, MinFontSize = label.ShownFontSize, Bold = label.Bold }
+            .Sized((label.LocalRect.Size.X, 1000));
+        return alone.Fits && alone.Lines.Count() == 1;
     }
 
     /// <summary>The words and numbers that a line break cuts in two.</summary>
@@ -121,6 +245,15 @@ internal static partial class TextFaults
     }
 
     private static bool IsKatakanaLetter(char letter) => letter is >= 'ァ' and <= 'ー' and not '・';
+
+    [GeneratedRegex(@"(?<open><color=#[0-9A-Fa-f]{6}>)|(?<close></color>)|[^<]+|<")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex(@"^\d+\.$")]
+    private static partial Regex Number();
+
+    [GeneratedRegex(@"^\d+\.\s*")]
+    private static partial Regex CaptionNumber();
 
     [GeneratedRegex(@"\d,\d{3}(?!\d)")]
     private static partial Regex CommaGroups();

@@ -36,6 +36,23 @@ public sealed class TextTests : IDisposable
         Assert.Equal((lines, size, true), (string.Join('|', label.Lines), label.ShownFontSize, label.Fits));
     }
 
+    [Theory]
+    [InlineData("Get [1 clover] now", 175, 500, "Get|1 clover|now", 36)]
+    [InlineData("Collect [55 endings] in all", 275, 100, "Collect|55 endings in all", 30)]
+    [InlineData("讓[3個以上]相同的方塊連成一線。", 150, 500, "讓|3個以上|相同的方|塊連成一|線。", 36)]
+    [InlineData("全部で[55のエンディング]がある。", 300, 500, "全部で|55のエンディング|がある。", 36)]
+    [InlineData("全部で[55のエンディング]がある。", 220, 500, "全部で|55のエンディング|がある。", 24)]
+    [InlineData("全部で[55のエンディング]がある。", 150, 500, "全部で55の|エンディング|がある。", 24)]
+    [InlineData("全部で[55のエンディング]がある。", 250, 70, "全部で55の|エンディングがある。", 24)]
+    [InlineData("[Time blocks count double this week.]", 250, 500, "Time blocks|count|double this|week.", 36)]
+    public void AColouredTermStaysOnOneLineTheTextShrinksFirstAndATermTooLongOrTooCostlyBreaks(
+        string text, float width, float height, string lines, int size)
+    {
+        string tagged = "<color=#000000>" + text.Replace("[", "<color=#FF0000>").Replace("]", "</color>") + "</color>";
+        var label = _world.Add(new Label { Text = tagged, Alignment = (0, 1) }.Sized(width, height));
+        Assert.Equal((lines, size, true), (string.Join('|', label.Lines), label.ShownFontSize, label.Fits));
+    }
+
     [Fact]
     public void AWordLongerThanTheSmallestLineIsCutAndDoesNotFit()
     {

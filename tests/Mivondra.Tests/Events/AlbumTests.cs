@@ -10,7 +10,7 @@ public sealed class AlbumTests : IDisposable
     public void AnEmptyAlbumShowsOnlyGradesAndOpensNothing()
     {
         var album = Open(_game);
-        Assert.Equal([.. Enumerable.Range(1, 55).Select(place => $"{place:00}. ???"), "0", "55"], _game.Texts.Take(57));
+        Assert.Equal([.. Enumerable.Range(1, 55).Select(place => $"{place:00}.\n???"), "0", "55"], _game.Texts.Take(57));
         Assert.Contains("BoxEndingDisable01", _game.Pictures);
         Assert.DoesNotContain("IconNew", _game.Pictures);
         _game.Tap(album.m_endingItemList[0].Node.WorldPosition);

@@ -8,20 +8,20 @@ namespace Mivondra.Tests;
 public sealed class BlockTextTests
 {
     [Fact]
-    public void MarkersBecomeColourTags()
+    public void MarkersBecomeColourTagsWithEachTermASpanInsideThePlainOne()
     {
         using var world = new StateWorld();
         var game = world.Game;
-        Expect("[000000|Buy ][D53A10|3][000000| clovers]", game.ConvertTextToColor("Buy ((3)) clovers"));
-        Expect("[ffffff|Lose (][D53A10|all][ffffff|) points]", game.ConvertTextToColor_White("Lose (((all))) points"));
-        Expect("[DCDCC8|(][D53A10|a][DCDCC8|) ][FF6432|b][DCDCC8|]", game.ConvertTextToColor_Ivory("(((a))) ((b))"));
-        Expect("[ffffff|(][FF9664|a][ffffff|) ][FF9664|b][ffffff|]", game.ConvertTextToColor_White_Orange("(((a))) ((b))"));
+        Expect("[000000|Buy [D53A10|3] clovers]", game.ConvertTextToColor("Buy ((3)) clovers"));
+        Expect("[ffffff|Lose ([D53A10|all]) points]", game.ConvertTextToColor_White("Lose (((all))) points"));
+        Expect("[DCDCC8|([D53A10|a]) [FF6432|b]]", game.ConvertTextToColor_Ivory("(((a))) ((b))"));
+        Expect("[ffffff|([FF9664|a]) [FF9664|b]]", game.ConvertTextToColor_White_Orange("(((a))) ((b))"));
         Expect("[000000|a))]", game.ConvertTextToColor("a))"));
-        Expect("[DCDCC8|a][DCDCC8|]", game.ConvertTextToColor_Ivory("a))"));
+        Expect("[DCDCC8|a]]", game.ConvertTextToColor_Ivory("a))"));
         Expect("[D53A10|((a))]", game.ConvertTextToColor_Red("((a))"));
 
         static void Expect(string spans, string tagged) =>
-            Assert.Equal(Regex.Replace(spans, @"\[(\w{6})\|(.*?)\]", "<color=#$1>$2</color>"), tagged);
+            Assert.Equal(Regex.Replace(spans, @"\[(\w{6})\|", "<color=#$1>").Replace("]", "</color>"), tagged);
     }
 
     [Theory]

@@ -139,16 +139,33 @@ public sealed partial class CollectionPopupItem : Component
         }
     }
 
-    /// <summary>The name is small print already, so a word that is too long for the column is set narrower instead.</summary>
+    /// <summary>
+    /// The number heads its own line, so that a wrap never leaves it alone. The name is small print already, so rather than
+    /// wrap it is set narrower, as far as it may be; one that must wrap anyway is set as little narrower as it can be.
+    /// </summary>
     private void SetName(string name)
     {
-        m_text.Text = FormattableString.Invariant($"{m_seq + 1:00}. {name}");
-        while (!m_text.Fits && m_text.Size.X < WIDEST_NAME)
+        m_text.Text = FormattableString.Invariant($"{m_seq + 1:00}.\n{name}");
+        if (!Widen(until: () => m_text.Fits && m_text.Lines.Count() == 2))
         {
-            m_text.Size += (Kit.PixelSize, 0);
+            Widen(until: () => m_text.Fits);
         }
 
         m_text.Scale = (NAME_WIDTH / m_text.Size.X, 1);
+    }
+
+    /// <summary>Sets the name at the least width, up to the widest, that meets the condition; whether one does.</summary>
+    private bool Widen(Func<bool> until)
+    {
+        for (m_text.Size = (NAME_WIDTH, m_text.Size.Y); !until(); m_text.Size += (Kit.PixelSize, 0))
+        {
+            if (m_text.Size.X >= WIDEST_NAME)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void PlayIconNewAnimaiton()
