@@ -59,6 +59,13 @@ public sealed class LocalizeManager
     /// <summary>A text with an aside on the next line, in the same brackets as <see cref="Aside"/>.</summary>
     public string Below(string text, string aside) => $"{text}\n{Aside("", aside).TrimStart()}";
 
+    /// <summary>A price in dollars, given with a decimal point, in the language's decimal mark and with its currency sign.</summary>
+    public string Price(string dollars) => Format(
+        "Format_Price",
+        decimal.TryParse(dollars, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out decimal amount)
+            ? amount.ToString("0.00", GroupsWithPoint ? s_pointGroups : NumberFormatInfo.InvariantInfo)
+            : dollars);
+
     /// <summary>A number of clovers, in the singular or the plural, in the language's word order.</summary>
     public string Clovers(int count) => Format(count == 1 ? "Clover_One" : "Clover", Number(count));
 

@@ -55,12 +55,29 @@ public sealed partial class ComposedTextTests
     }
 
     [Theory]
+    [InlineData(eLanguageType.English, "$0.99", "$0.00")]
+    [InlineData(eLanguageType.Italian, "0,99 $", "0,00 $")]
+    [InlineData(eLanguageType.Turkish, "0,99 $", "0,00 $")]
+    [InlineData(eLanguageType.PortugueseBrazil, "US$ 0,99", "US$ 0,00")]
+    [InlineData(eLanguageType.Japanese, "$0.99", "$0.00")]
+    [InlineData(eLanguageType.ChineseSimplified, "US$0.99", "US$0.00")]
+    public void APriceIsWrittenInTheLanguagesFormInTheShopAndAtTheTill(eLanguageType language, string price, string charged)
+    {
+        using var game = GameDriver.Bare(In(language));
+        game.Show<CloverPopup>();
+        Assert.Contains(price, game.Texts);
+        game.Order(seq: 1);
+        Assert.Equal(2, game.Texts.Count(text => text.Contains(price, StringComparison.Ordinal)));
+        Assert.Contains(charged, game.Texts);
+    }
+
+    [Theory]
     [InlineData(eLanguageType.English, "Get (Watch ad)", "Get (2 clovers)", "(Left: 3/3)", "Purchased (0/3)", "Get ($0.99)", "(1–5)", "(1 clover)")]
-    [InlineData(eLanguageType.Spanish, "Obtener (Ver anuncio)", "Obtener (2 tréboles)", "(Quedan: 3/3)", "Comprado (0/3)", "Obtener ($0.99)", "(1–5)", "(1 trébol)")]
-    [InlineData(eLanguageType.Turkish, "Al (Reklam izle)", "Al (2 yonca)", "(Kalan: 3/3)", "Alındı (0/3)", "Al ($0.99)", "(1-5)", "(1 yonca)")]
+    [InlineData(eLanguageType.Spanish, "Obtener (Ver anuncio)", "Obtener (2 tréboles)", "(Quedan: 3/3)", "Comprado (0/3)", "Obtener (0,99 $)", "(1–5)", "(1 trébol)")]
+    [InlineData(eLanguageType.Turkish, "Al (Reklam izle)", "Al (2 yonca)", "(Kalan: 3/3)", "Alındı (0/3)", "Al (0,99 $)", "(1-5)", "(1 yonca)")]
     [InlineData(eLanguageType.Japanese, "入手（広告を見る）", "入手（クローバー2個）", "（残り：3/3）", "購入済み（0/3）", "入手（$0.99）", "（1～5）", "（クローバー1個）")]
-    [InlineData(eLanguageType.ChineseSimplified, "获取（看广告）", "获取（2株幸运草）", "（剩余：3/3）", "已购买（0/3）", "获取（$0.99）", "（1～5）", "（1株幸运草）")]
-    [InlineData(eLanguageType.ChineseTraditional, "取得（看廣告）", "取得（2株幸運草）", "（剩餘：3/3）", "已購買（0/3）", "取得（$0.99）", "（1～5）", "（1株幸運草）")]
+    [InlineData(eLanguageType.ChineseSimplified, "获取（看广告）", "获取（2株幸运草）", "（剩余：3/3）", "已购买（0/3）", "获取（US$0.99）", "（1～5）", "（1株幸运草）")]
+    [InlineData(eLanguageType.ChineseTraditional, "取得（看廣告）", "取得（2株幸運草）", "（剩餘：3/3）", "已購買（0/3）", "取得（US$0.99）", "（1～5）", "（1株幸運草）")]
     public void AnAsideTakesTheLanguagesBracketsAndSpacing(
         eLanguageType language, string ad, string price, string usesLeft, string usedUp, string dollars, string gift, string redraw)
     {

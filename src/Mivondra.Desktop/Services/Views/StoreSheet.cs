@@ -3,6 +3,8 @@ namespace Mivondra.Desktop;
 /// <summary>The store's till: one product, its price, and the plain statement that nothing is charged.</summary>
 internal sealed class StoreSheet : ServiceSheet
 {
+    private const string NothingCharged = "0.00";
+
     private readonly Action _cancel;
 
     /// <param name="onClosed">Whether the player bought it.</param>
@@ -16,9 +18,9 @@ internal sealed class StoreSheet : ServiceSheet
                 Kit.Picture("Services/Till", at: (0, 275)),
                 Kit.Sliced("Common/WellPaper", Kit.WellBorder, at: (0, 10), size: (560, 250)).Containing(
                     Showing(product.GetName(enableAddCount: false, isDesc: false), Kit.Heading(at: (0, 70), size: (500, 70))),
-                    ReceiptLine("Store_Price", $"${product.price}", y: -5),
+                    ReceiptLine("Store_Price", LocalizeManager.Instance.Price(product.price), y: -5),
                     Kit.Solid(Palette.Wood, at: (0, -40), size: (500, Kit.PixelSize)),
-                    ReceiptLine("Store_Charged", "$0.00", y: -75)),
+                    ReceiptLine("Store_Charged", LocalizeManager.Instance.Price(NothingCharged), y: -75)),
                 Saying("Store_NoCharge", Kit.Light(at: (0, -220), size: (560, 180))),
                 ClosingButton("Cancel", at: (-145, -380), eButtonStyle.Night, _cancel),
                 ClosingButton("Store_Buy", at: (145, -380), eButtonStyle.Green, () => onClosed(true)),

@@ -49,7 +49,7 @@ public sealed partial class CloverPopupItem : Component
         bool owned = m_seq == CloverData.NO_ADS_SEQ && GameManager.Instance.noAds;
         m_icon.ShowSized(GameManager.Instance.GetSprite_Common(owned ? "IconLetter" : entry.GetSpriteName()));
         m_name.Text = entry.GetName(enableAddCount: true, isDesc: false);
-        m_price.Text = owned ? LocalizeManager.Instance.Get("PurchaseComplete") : $"${entry.price}";
+        m_price.Text = owned ? LocalizeManager.Instance.Get("PurchaseComplete") : LocalizeManager.Instance.Price(entry.price);
         m_saleGroup.Active = m_saleKey is not null && !owned;
         m_saleLabel.Text = m_saleKey is null ? "" : LocalizeManager.Instance.Get(m_saleKey);
     }

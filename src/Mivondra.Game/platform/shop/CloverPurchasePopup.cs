@@ -46,7 +46,7 @@ public sealed partial class CloverPurchasePopup : OfferPopupBase
 
         m_image.ShowSized(GameManager.Instance.GetSprite_Common(entry.GetSpriteName()));
         m_desc.Text = GameManager.Instance.ConvertTextToColor(entry.GetDesc());
-        m_btnPurchaseLabel.Text = texts.Aside(texts.Get("Purchase"), $"${entry.price}");
+        m_btnPurchaseLabel.Text = texts.Aside(texts.Get("Purchase"), texts.Price(entry.price));
         Arrange(entry.seq < FIRST_LARGE_PACK ? s_smallPack : s_largePack);
     }
 
