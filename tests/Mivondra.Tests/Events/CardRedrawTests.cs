@@ -2,6 +2,21 @@ namespace Mivondra.Tests;
 
 public sealed class CardRedrawTests
 {
+    [Theory]
+    [InlineData("Turkish")]
+    [InlineData("Italian")]
+    public void TheTwoWaysToRedrawAreLabelledInOneSize(string language)
+    {
+        using var game = GameDriver.Bare(new GameSetup { Device = new() { SystemLanguage = language } });
+        game.State.AddRandomEventCard();
+        var popup = game.Show<EventCardPopup>();
+        popup.Init_UIGame((50, 0), enableDrawAgain: true);
+        game.Wait(2);
+        var labels = new[] { popup.m_btnDrawAgainAD, popup.m_btnDrawAgainClover }.Select(button => button.Label).ToArray();
+        Assert.Single(labels.Select(label => label.ShownFontSize).Distinct());
+        Assert.All(labels, label => Assert.True(label.Fits));
+    }
+
     [Fact]
     public void OnTheRealBoardOnlyAnAdSeenToItsEndAndPaidCloversBringAnotherCard()
     {

@@ -30,6 +30,7 @@ public sealed partial class EventCardPopup
             m_btnDrawAgainClover.Offer(game.GetItemUseData(REDRAW_ITEM) is { } use && use.useCount < use.maxCount
                 ? texts.WithPrice("DrawEventCardAgain", use.price)
                 : null);
+            Label.ShrinkAlike([m_btnDrawAgainAD.Label, m_btnDrawAgainClover.Label]);
         }
     }
 

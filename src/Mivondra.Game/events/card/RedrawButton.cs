@@ -11,6 +11,7 @@ internal sealed class RedrawButton : Component
     private readonly Label m_label;
     private readonly Image m_glyph;
     private readonly eButtonStyle m_style;
+    private readonly int m_fullSize;
 
     public RedrawButton(Vec2 at, eButtonStyle style, string glyph)
     {
@@ -18,7 +19,10 @@ internal sealed class RedrawButton : Component
         Kit.Sliced($"Common/Button{style}", Kit.ButtonBorder, at, s_size)
             .Containing(m_glyph = Kit.Picture(glyph, at: (-112, 5)), m_label = Kit.Outlined(at: (42, 5), size: (210, 110)))
             .Clickable(out m_btn).FadingAsOne(out m_tweenAni).With(this);
+        m_fullSize = m_label.FontSize;
     }
+
+    internal Label Label => m_label;
 
     /// <param name="label">None when this way is used up.</param>
     public void Offer(string? label)
@@ -26,5 +30,6 @@ internal sealed class RedrawButton : Component
         m_btn.SetUsable(label is not null, m_style);
         m_glyph.Color = label is null ? Palette.Grey : Color.White;
         m_label.Text = label ?? LocalizeManager.Instance.Get("DrawEventCardAgain_UseComplete");
+        m_label.FontSize = m_fullSize;
     }
 }
